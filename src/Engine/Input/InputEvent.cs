@@ -1,0 +1,35 @@
+namespace Engine;
+
+/// <summary>The keys that the game knows, by physical position.</summary>
+public enum Key
+{
+    None,
+    W,
+    A,
+    S,
+    D,
+    Up,
+    Left,
+    Down,
+    Right,
+    Space,
+    Enter,
+    Escape,
+    F1,
+}
+
+public enum InputKind
+{
+    PointerMove,
+    PointerDown,
+    PointerUp,
+    Wheel,
+    KeyDown,
+    KeyUp,
+}
+
+/// <param name="Kind">What happened.</param>
+/// <param name="Position">Where the pointer was, in pixels from the bottom left.</param>
+/// <param name="Key">The key of a key event.</param>
+/// <param name="Wheel">Notches turned; positive is away from the user.</param>
+public readonly record struct InputEvent(InputKind Kind, Vector2 Position, Key Key = Key.None, float Wheel = 0);
