@@ -17,8 +17,8 @@ public static class Rotations
 
                 // Looking straight up or down, yaw and roll are one turn; it is given as yaw.
                 return level < 1e-4f
-                    ? Wrap(new(pitch, right.Yaw - 90, 0))
-                    : Wrap(new(pitch, forward.Yaw, MathF.Atan2(right.Y, (rotation * Vector3.Up).Y) * Maths.RadToDeg));
+                    ? Wrap(new Vector3(pitch, right.Yaw - 90, 0))
+                    : Wrap(new Vector3(pitch, forward.Yaw, MathF.Atan2(right.Y, (rotation * Vector3.Up).Y) * Maths.RadToDeg));
             }
         }
 

@@ -1,0 +1,36 @@
+namespace Content;
+
+/// <summary>The whole game as the engine sees it: its scenes, its configuration assets and its start-up hooks.</summary>
+public static class Park
+{
+    public const string Identifier = "com.perilpark.game";
+    public const string Version = "1.1";
+
+    public static AppSetup Setup(string dataFolder) => new()
+    {
+        DataFolder = dataFolder,
+        Identifier = Identifier,
+        Version = Version,
+        Scenes =
+        [
+            new("Splash", () => []),
+
+            new("Home", () => []),
+        ],
+        BeforeFirstScene = BeforeFirstScene,
+        AfterFirstScene = AfterFirstScene,
+    };
+
+    private static void BeforeFirstScene()
+    {
+        RegisterAssets();
+    }
+
+    private static void RegisterAssets()
+    {
+    }
+
+    private static void AfterFirstScene()
+    {
+    }
+}
