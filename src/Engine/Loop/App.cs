@@ -61,6 +61,7 @@ public static class App
 
         World.DestroyPending();
         Scenes.ActivatePending();
+        AudioOutput.Update();
     }
 
     /// <summary>Stops both clocks and the sound, without raising a pause, until the matching <see cref="Resume"/>.</summary>
