@@ -14,6 +14,7 @@ public static class Clock
 
     private static double s_time;
     private static double s_realTime;
+    private static double s_hostTime;
     private static double s_unsteppedTime;
     private static float s_frameDelta;
 
@@ -31,6 +32,8 @@ public static class Clock
 
     public static float RealTime => (float)s_realTime;
 
+    public static float HostTime => (float)s_hostTime;
+
     public static long Frame { get; private set; }
 
     public static bool IsInPhysicsStep { get; private set; }
@@ -45,6 +48,7 @@ public static class Clock
         s_frameDelta = RealDelta * Scale;
         s_time += s_frameDelta;
         s_realTime += RealDelta;
+        s_hostTime += HostDelta;
         s_unsteppedTime += s_frameDelta;
         Frame++;
     }
