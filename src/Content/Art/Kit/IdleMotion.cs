@@ -31,7 +31,7 @@ public sealed class IdleMotion : Behaviour
 
     protected override void OnUpdate()
     {
-        _time += Clock.DeltaTime;
+        _time += Clock.Delta;
         var wave = MathF.Sin(_time / Seconds * MathF.Tau + _phase);
         Transform.LocalPosition = _restPosition + Drift * wave;
         Transform.LocalRotation = _restRotation * Quaternion.Euler(Spin * _time + Sway * wave);
