@@ -47,6 +47,7 @@ public static class Scenes
         var previous = Active;
         World.DestroyScene();
         Active = scene;
+        Sky.Current = Sky.Day;
         foreach (var listener in Delegate.EnumerateInvocationList(ActiveChanged))
         {
             Log.Guard((listener, previous, scene), static change => change.listener(change.previous, change.scene));
