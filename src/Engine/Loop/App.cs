@@ -43,6 +43,7 @@ public static class App
     {
         Clock.BeginFrame(seconds, IsSuspended);
         Input.BeginFrame();
+        Pointer.Dispatch();
 
         Behaviours.StartPending();
 

@@ -3,6 +3,10 @@ namespace Engine;
 /// <summary>A rectangle given by its bottom-left corner and its size.</summary>
 public record struct Rect(float X, float Y, float Width, float Height)
 {
+    public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y)
+    {
+    }
+
     public readonly Vector2 Min => new(X, Y);
 
     public readonly Vector2 Max => new(X + Width, Y + Height);

@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>How a pixel finds its distance to the edge and its colour.</summary>
+public enum UIShading
+{
+    Box,
+    Picture,
+    Symbol,
+}
+
+/// <summary>A corner of a UI triangle, as the renderer takes it. Colours are premultiplied bytes, red first.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public struct UIVertex
+{
+    /// <summary>Screen pixels, or metres for a sign in the world.</summary>
+    public Vector3 Position;
+
+    /// <summary>Canvas units from the middle of the shape.</summary>
+    public Vector2 Local;
+
+    public Vector2 Uv;
+
+    /// <summary>A box's half width, half height and corner radius, or a symbol's field depth and growth; then the outline's width.</summary>
+    public Vector4 Shape;
+
+    public float Softness;
+
+    /// <summary>A <see cref="UIShading"/>.</summary>
+    public float Shading;
+
+    public uint Fill;
+    public uint Outline;
+}

@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>Everything that decides where a text's letters go.</summary>
+internal readonly record struct TextSetting(string Value, float Size, Vector2 Box, Vector2 Align, float Spacing, bool Wrap, bool Shrink);
+
+/// <summary>Breaks a text into lines and places its letters in a box, from the box's bottom left. It works only after a change.</summary>
+internal sealed class TextLayout
+{
+    private const float LineHeight = 1.25f;
+    private const float ShrinkStep = 0.94f;
+    private const float SmallestShare = 0.3f;
+
+    private readonly List<Letter> _letters = [];
+    private readonly List<(int Start, int End, float Width, float Scale)> _lines = [];
+    private TextSetting _setting;
+
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
+
+    /// <summary>The text size after shrinking.</summary>
+    public float Size { get; private set; }
+
+    /// <summary>From the first line's capitals down to the last baseline, and across the widest line.</summary>
+    public Vector2 Extent { get; private set; }
+
+    public void Update(in TextSetting setting)
+    {
+        if (setting == _setting) return;
+
+        _setting = setting;
+        Markup.Parse(setting.Value, setting.Size, _letters);
+        Size = setting.Size;
+        BreakLines();
+        while (setting.Shrink && Overflows && Size > setting.Size * SmallestShare)
+        {
+            Size *= ShrinkStep;
+            BreakLines();
+        }
+
+        AlignLines();
+    }
+
+    private bool Overflows => Extent.X > _setting.Box.X || (_lines.Count > 1 && Extent.Y > _setting.Box.Y);
+
+    private void BreakLines()
+    {
+        _lines.Clear();
+        var extent = Vector2.Zero;
+        for (int start = 0; start < _letters.Count; start = _lines[^1].End + 1)
+        {
+            var line = SetLine(start);
+            extent.X = Math.Max(extent.X, line.Width);
+            extent.Y += Size * line.Scale * (start == 0 ? Font.CapHeight : LineHeight);
+            _lines.Add(line);
+        }
+
+        Extent = extent;
+    }
+
+    /// <summary>Runs the pen until a line break, or until a word no longer fits. The character at the line's end is dropped.</summary>
+    private (int Start, int End, float Width, float Scale) SetLine(int start)
+    {
+        var letters = CollectionsMarshal.AsSpan(_letters);
+        var toLastSpace = (Start: start, End: -1, Width: 0f, Scale: 1f);
+        float pen = 0;
+        float scale = letters[start].Scale;
+        int i = start;
+        for (; i < letters.Length && letters[i].Character != '\n'; i++)
+        {
+            ref var letter = ref letters[i];
+            if (letter.Character == ' ')
+            {
+                toLastSpace = (start, i, pen, scale);
+            }
+
+            float size = Size * letter.Scale;
+            pen += i > start ? (Font.Kerning(letters[i - 1].Character, letter.Character) + _setting.Spacing) * size : 0;
+            letter.Position = new Vector2(pen, 0);
+            pen += Font.Get(letter.Character).Advance * size;
+            scale = Math.Max(scale, letter.Scale);
+            if (_setting.Wrap && pen > _setting.Box.X && toLastSpace.End >= 0) return toLastSpace;
+        }
+
+        return (start, i, pen, scale);
+    }
+
+    private void AlignLines()
+    {
+        var letters = CollectionsMarshal.AsSpan(_letters);
+        float baseline = (_setting.Box.Y - Extent.Y) * _setting.Align.Y + Extent.Y;
+        foreach (var (start, end, width, scale) in _lines)
+        {
+            baseline -= Size * scale * (start == 0 ? Font.CapHeight : LineHeight);
+            foreach (ref var letter in letters[start..end])
+            {
+                letter.Position += new Vector2((_setting.Box.X - width) * _setting.Align.X, baseline);
+            }
+        }
+    }
+}
