@@ -23,6 +23,7 @@ public static class Park
 
     private static void BeforeFirstScene()
     {
+        GameLayers.Register();
         RegisterAssets();
     }
 

@@ -49,10 +49,13 @@ public static class App
 
         while (Clock.NextPhysicsStep())
         {
+            Physics.BeginStep();
             Behaviours.Raise(static behaviour => behaviour.OnPhysicsStep());
             Tweens.Update(TweenPhase.PhysicsStep);
+            Physics.Step();
         }
 
+        Physics.Interpolate(Clock.StepFraction);
         Behaviours.Raise(static behaviour => behaviour.OnUpdate());
         Tweens.Update(TweenPhase.Update);
         TaskLoop.Update();

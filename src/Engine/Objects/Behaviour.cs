@@ -24,6 +24,21 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>A solid collider of this object began to touch another, as hard as the impulse says.</summary>
+    protected internal virtual void OnContact(Collider other, float impulse)
+    {
+    }
+
+    /// <summary>A collider of this object began to overlap another, and at least one of the two is a trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    /// <summary>Not raised for a collider that is disabled or destroyed while it overlaps.</summary>
+    protected internal virtual void OnTriggerExit(Collider other)
+    {
+    }
+
     protected internal virtual void OnPause(bool paused)
     {
     }

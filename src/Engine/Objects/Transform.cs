@@ -11,6 +11,9 @@ public partial class Transform : Component
     private int _version;
     private bool _isStale = true;
 
+    /// <summary>Raised when the world pose goes out of date, and not again until it has been read.</summary>
+    internal event Action? Moved;
+
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
@@ -130,6 +133,7 @@ public partial class Transform : Component
         if (_isStale) return;
 
         _isStale = true;
+        Moved?.Invoke();
         foreach (var child in _children) child.Invalidate();
     }
 
