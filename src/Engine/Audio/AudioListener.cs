@@ -5,7 +5,7 @@ public sealed class AudioListener : Component
 {
     private static readonly List<AudioListener> s_enabled = [];
 
-    internal static Transform? Ears => s_enabled is [.., var latest] ? latest.Transform : null;
+    internal static Transform? Ears => s_enabled is [.., var latest] ? latest.Transform : Camera.Main?.Transform;
 
     protected override void OnEnable() => s_enabled.Add(this);
 

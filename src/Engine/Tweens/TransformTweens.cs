@@ -29,14 +29,14 @@ public static class TransformTweens
                 (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.Up * (4 * height * t * (1 - t))).TiedTo(target);
 
         /// <summary>From the present world position through the points, at even speed.</summary>
-        public Tween TweenPath(Vector3[] points, float seconds, PathType type = PathType.Linear, int resolution = 10)
+        public ValueTween<float> TweenPath(Vector3[] points, float seconds, PathType type = PathType.Linear, int resolution = 10)
         {
             var path = new TweenPath(target.Position, points, type, resolution);
             return Tween.Value(0, 1, seconds, t => target.Position = path.PointAt(t)).TiedTo(target);
         }
 
         /// <summary>From the present local position through points in the parent's space, at even speed.</summary>
-        public Tween TweenLocalPath(Vector3[] points, float seconds, PathType type = PathType.Linear, int resolution = 10)
+        public ValueTween<float> TweenLocalPath(Vector3[] points, float seconds, PathType type = PathType.Linear, int resolution = 10)
         {
             var path = new TweenPath(target.LocalPosition, points, type, resolution);
             return Tween.Value(0, 1, seconds, t => target.LocalPosition = path.PointAt(t)).TiedTo(target);
