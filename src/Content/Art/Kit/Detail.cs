@@ -12,5 +12,5 @@ public static class Detail
     public static float OfTier => IsHigh ? High : Low;
 
     /// <summary>Whether there is room for trimmings that the low tier goes without.</summary>
-    public static bool IsHigh => false;
+    public static bool IsHigh => Graphics.Quality == Quality.High;
 }
