@@ -59,9 +59,11 @@ public static class App
         Behaviours.Raise(static behaviour => behaviour.OnUpdate());
         Tweens.Update(TweenPhase.Update);
         TaskLoop.Update();
+        Animator.UpdateAll();
 
         Behaviours.Raise(static behaviour => behaviour.OnLateUpdate());
         Tweens.Update(TweenPhase.LateUpdate);
+        CameraDirector.UpdateAll();
 
         World.DestroyPending();
         Scenes.ActivatePending();
