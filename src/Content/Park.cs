@@ -15,7 +15,7 @@ public static class Park
         [
             new("Splash", () => []),
 
-            new("Home", () => []),
+            new("Home", HomeScene.Build),
         ],
         BeforeFirstScene = BeforeFirstScene,
         AfterFirstScene = AfterFirstScene,

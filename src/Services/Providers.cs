@@ -11,4 +11,7 @@ public static class Providers
 
     /// <summary>The calendar clock, which runs on between sessions.</summary>
     public static TimeProvider DeviceClock { get; set; } = TimeProvider.System;
+
+    /// <summary>The built-in services need no network, so with them it always counts as reachable.</summary>
+    public static Func<bool> IsNetworkReachable { get; set; } = static () => true;
 }

@@ -1,0 +1,14 @@
+namespace Content;
+
+/// <summary>Scales a camera's picture with the interface, so that in a narrow window it shows more above and below, never less beside.</summary>
+public sealed class WideLens : Behaviour
+{
+    /// <summary>The vertical field of view at 16:9 and wider.</summary>
+    public float FieldOfView { get; set; } = 40;
+
+    protected override void OnLateUpdate()
+    {
+        float tallness = Screen.Height / Canvas.ScreenScale / Canvas.ReferenceSize.Y;
+        Require<Camera>().FieldOfView = 2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Maths.DegToRad) * tallness) * Maths.RadToDeg;
+    }
+}
