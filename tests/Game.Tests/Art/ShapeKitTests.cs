@@ -23,7 +23,7 @@ public class ShapeKitTests
     // The signed volume is right only if the surface is closed and every triangle faces outward.
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void A_solid_is_closed_and_faces_outward_even_in_a_mirror(string name)
+    public void ASolidIsClosedAndFacesOutwardEvenInAMirror(string name)
     {
         var (draw, volume) = Solids[name];
         foreach (int mirror in new[] { 1, -1 })
@@ -34,7 +34,7 @@ public class ShapeKitTests
     }
 
     [Fact]
-    public void Merging_keeps_the_picture_the_colliders_and_what_moves() => Isolated.Run(() =>
+    public void MergingKeepsThePictureTheCollidersAndWhatMoves() => Isolated.Run(() =>
     {
         var scenery = new GameObject("Scenery")
         {
@@ -45,7 +45,7 @@ public class ShapeKitTests
         };
         int triangles = TrianglesOf(scenery);
 
-        using var run = Run.Start(scenery.Merged());
+        var run = Run.Start(scenery.Merged());
         run.Frames(2);
 
         Assert.Equal(triangles, TrianglesOf(scenery));
