@@ -1,1 +1,21 @@
-return 0;
+using Engine.Desktop;
+using PerilPark;
+
+try
+{
+    return Options.Parse(args, Play);
+}
+catch (Exception failure) when (failure is LaunchException or DesktopException)
+{
+    Console.Error.WriteLine($"Peril Park: {failure.Message}");
+    return 1;
+}
+
+static void Play(Options options)
+{
+    var settings = Settings.Load(options.SettingsFile);
+    using var window = DesktopWindow.Open(new() { Title = "Peril Park", Quality = options.Quality });
+    using var log = LogFile.Open(options.DataFolder);
+    Log.Info($"Seed {options.Seed}, {Graphics.Quality} quality on {window.RendererName}");
+    new MainLoop(window).Run(Wiring.Setup(options.DataFolder, settings, options.Seed, options.IsDebug));
+}

@@ -7,6 +7,9 @@ public sealed class Texture(int width, int height, uint[] pixels)
 
     public int Height { get; } = height;
 
+    /// <summary>False keeps the far edge from bleeding into a picture that is shown whole.</summary>
+    public bool Repeats { get; init; } = true;
+
     /// <summary>Empty while the picture is still <see cref="Pending"/>.</summary>
     public uint[] Pixels { get; private set; } = pixels;
 

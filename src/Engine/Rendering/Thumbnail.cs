@@ -19,7 +19,7 @@ public sealed class Thumbnail(Func<GameObject> subject)
     /// <summary>Without one the background is clear and the light is the day's.</summary>
     public Sky? Sky { get; init; }
 
-    public Texture ToTexture(int width, int height) => new(width, height, []) { Pending = this };
+    public Texture ToTexture(int width, int height) => new(width, height, []) { Pending = this, Repeats = false };
 
     public Sprite ToSprite(int width, int height) => new(ToTexture(width, height));
 

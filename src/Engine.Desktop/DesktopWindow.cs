@@ -1,0 +1,135 @@
+using SDL;
+using Silk.NET.OpenGL;
+using StbImageWriteSharp;
+using static SDL.SDL3;
+
+namespace Engine.Desktop;
+
+/// <summary>The game's window and its OpenGL context. It shows the engine's state and never steps it. Use it on one thread.</summary>
+public sealed unsafe partial class DesktopWindow : IDisposable
+{
+    private const int MinimumWidth = 640;
+    private const int MinimumHeight = 360;
+
+    private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "basic render"];
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GL _gl;
+    private readonly FrameRenderer _renderer;
+
+    private DesktopWindow(SDL_Window* window, SDL_GLContextState* context, WindowOptions options)
+    {
+        _window = window;
+        _context = context;
+        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Graphics.RendererName = _gl.GetStringS(StringName.Renderer);
+        var isSoftware = s_softwareRenderers.Any(name => RendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Graphics.Quality = options.Quality ?? (isSoftware ? Quality.Low : Quality.High);
+        _renderer = new(_gl, Graphics.Quality);
+        VSync = options.VSync;
+        SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
+        MeasureScreen();
+    }
+
+    public string RendererName => Graphics.RendererName;
+
+    public RenderStats Stats => Graphics.Stats;
+
+    public bool VSync
+    {
+        get;
+        set
+        {
+            field = value;
+            SDL_GL_SetSwapInterval(value ? 1 : 0);
+        }
+    }
+
+    /// <summary>Open it before the first scene is built, which may ask <see cref="Graphics.Quality"/> how fine its models should be.</summary>
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public static DesktopWindow Open(WindowOptions options)
+    {
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = SDL_CreateWindow(options.Title, options.Width, options.Height, flags);
+        var context = window is null ? null : SDL_GL_CreateContext(window);
+        return context is null ? throw Failure("OpenGL 3.3 is not available") : new(window, context, options);
+    }
+
+    /// <summary>Draws the engine's present state and shows it.</summary>
+    public void Draw()
+    {
+        _renderer.Draw(Screen.Width, Screen.Height);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Shows a bare gradient: the yardstick that a benchmark holds real frames against.</summary>
+    public void DrawFloor()
+    {
+        _renderer.DrawFloor(Screen.Width, Screen.Height);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Waits until all drawing is done.</summary>
+    public void Finish() => _gl.Finish();
+
+    /// <summary>Draws the engine's present state, with every thumbnail in view taken, and writes it as a PNG.</summary>
+    public void SaveScreenshot(string path)
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        do
+            _renderer.Draw(width, height);
+        while (_renderer.OwesThumbnails);
+
+        var pixels = new byte[width * height * 3];
+        _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        for (var row = 0; row < height; row++)
+            _gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgb, PixelType.UnsignedByte, pixels.AsSpan(row * width * 3));
+        SDL_GL_SwapWindow(_window);
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        new ImageWriter().WritePng(pixels, width, height, ColorComponents.RedGreenBlue, file);
+    }
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
+        MeasureScreen();
+
+        // Some drivers resize the back buffer only at a swap.
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display SDL would fall back on a driver that draws to nowhere, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw Failure("There is no display to open a window on");
+    }
+
+    private static DesktopException Failure(string what)
+    {
+        var reason = SDL_GetError();
+        SDL_Quit();
+        return new(string.IsNullOrEmpty(reason) ? $"{what}." : $"{what} ({reason}).");
+    }
+}

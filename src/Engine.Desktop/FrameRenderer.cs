@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws a whole frame into the window: the main camera's view, then the interface.</summary>
+internal sealed class FrameRenderer
+{
+    private readonly GL _gl;
+    private readonly MeshPainter _painter;
+    private readonly GpuTextures _textures;
+    private readonly ScenePainter _scene;
+    private readonly DrawList _list;
+    private readonly SmoothTarget? _smoothTarget;
+    private readonly uint _noVertices;
+    private ThumbnailStudio? _studio;
+
+    public FrameRenderer(GL gl, Quality quality)
+    {
+        _gl = gl;
+        _painter = new(gl);
+        _textures = new(gl);
+        _scene = new(gl, _painter, _textures);
+        _list = new(quality);
+        _smoothTarget = quality == Quality.High ? new(gl) : null;
+        _noVertices = gl.GenVertexArray();
+        gl.Disable(EnableCap.Dither);
+    }
+
+    /// <summary>Whether the last frame showed a blank in place of a thumbnail.</summary>
+    public bool OwesThumbnails => _textures.Wanted.Count > 0;
+
+    public void Draw(int width, int height)
+    {
+        // One a frame, so that opening a page of pictures does not freeze the game.
+        if (_textures.Wanted.TryDequeue(out var thumbnail))
+            (_studio ??= new(_gl, _painter, _textures)).Take(thumbnail);
+
+        Graphics.Stats.BeginFrame();
+        DrawWorld(width, height);
+
+        _painter.Meshes.EndFrame();
+        _textures.Cache.EndFrame();
+        Graphics.Stats.GpuResources = _painter.Meshes.Count + _textures.Cache.Count;
+    }
+
+    /// <summary>The least that a frame can cost: a clear and one gradient over the whole window.</summary>
+    public void DrawFloor(int width, int height)
+    {
+        Clear(width, height);
+        _gl.Disable(EnableCap.Blend);
+        _painter.Shaders.Use("gradient.vert", "color.frag");
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+
+    private void DrawWorld(int width, int height)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            Clear(width, height);
+            return;
+        }
+
+        _list.Collect(camera);
+        _scene.Draw(_list, _smoothTarget?.Prepare(width, height) ?? 0, width, height);
+        _smoothTarget?.CopyToWindow();
+    }
+
+    private void Clear(int width, int height)
+    {
+        var color = Sky.Current.Gradient[^1];
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.R, color.G, color.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+}

@@ -1,0 +1,110 @@
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+internal readonly record struct MeshPart(uint VertexArray, int FirstIndex, int IndexCount);
+
+/// <summary>A mesh on the GPU, with its level, upward triangles sorted to the end so that they can be shaded differently.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const float LevelNormalY = 0.9f;
+    private const float SmallestGroundTriangle = 0.02f;
+
+    private readonly GL _gl;
+    private readonly Mesh _mesh;
+    private readonly List<uint> _buffers = [];
+    private MeshPart _hull;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        (_gl, _mesh) = (gl, mesh);
+        var indices = new int[mesh.Indices.Length];
+        var (propsEnd, groundStart) = (0, indices.Length);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var triangle = mesh.Indices.AsSpan(i, 3);
+            var area = LevelArea(mesh.Vertices[triangle[0]], mesh.Vertices[triangle[1]], mesh.Vertices[triangle[2]]);
+            if (area >= SmallestGroundTriangle)
+            {
+                GroundArea += area;
+                groundStart -= 3;
+                triangle.CopyTo(indices.AsSpan(groundStart));
+            }
+            else
+            {
+                triangle.CopyTo(indices.AsSpan(propsEnd));
+                propsEnd += 3;
+            }
+        }
+
+        Whole = Upload(Array.ConvertAll(mesh.Vertices, vertex => new GpuVertex(vertex, vertex.Normal)), indices);
+        Props = Whole with { IndexCount = propsEnd };
+        Ground = Whole with { FirstIndex = groundStart, IndexCount = indices.Length - groundStart };
+    }
+
+    public MeshPart Whole { get; }
+
+    public MeshPart Props { get; }
+
+    public MeshPart Ground { get; }
+
+    public float GroundArea { get; }
+
+    /// <summary>The mesh with one normal per position, so that it swells into an outline without tearing at its edges.</summary>
+    public MeshPart Hull => _hull.VertexArray != 0 ? _hull : _hull = UploadHull();
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArrays([Whole.VertexArray, _hull.VertexArray]);
+        _buffers.ForEach(_gl.DeleteBuffer);
+    }
+
+    private static float LevelArea(in Vertex a, in Vertex b, in Vertex c) =>
+        a.Normal.Y > LevelNormalY && b.Normal.Y > LevelNormalY && c.Normal.Y > LevelNormalY
+            ? Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / 2
+            : 0;
+
+    private MeshPart UploadHull()
+    {
+        static Vector3 Welded(Vertex vertex) => Vector3.Round(vertex.Position * 1000) + Vector3.Zero;
+        var normals = _mesh.Vertices.GroupBy(Welded, vertex => vertex.Normal)
+            .ToDictionary(corner => corner.Key, corner => corner.Distinct().Aggregate(Vector3.UnitY * 1e-3f, Vector3.Add));
+        return Upload(Array.ConvertAll(_mesh.Vertices, vertex => new GpuVertex(vertex, normals[Welded(vertex)])), _mesh.Indices);
+    }
+
+    private MeshPart Upload(GpuVertex[] vertices, int[] indices)
+    {
+        var vertexArray = _gl.GenVertexArray();
+        _gl.BindVertexArray(vertexArray);
+        Fill(BufferTargetARB.ArrayBuffer, vertices);
+        Fill(BufferTargetARB.ElementArrayBuffer, indices);
+
+        var (location, offset) = (0u, 0);
+        foreach (var floats in GpuVertex.Layout)
+        {
+            _gl.EnableVertexAttribArray(location);
+            _gl.VertexAttribPointer(location++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(GpuVertex), (void*)offset);
+            offset += floats * sizeof(float);
+        }
+
+        InstanceBuffer.EnableAttributes(_gl);
+        return new(vertexArray, 0, indices.Length);
+    }
+
+    private void Fill<T>(BufferTargetARB target, T[] data) where T : unmanaged
+    {
+        _buffers.Add(_gl.GenBuffer());
+        _gl.BindBuffer(target, _buffers[^1]);
+        _gl.BufferData<T>(target, data, BufferUsageARB.StaticDraw);
+    }
+
+    private readonly struct GpuVertex(Vertex vertex, Vector3 normal)
+    {
+        public readonly Vector3 Position = vertex.Position;
+        public readonly Vector3 Normal = normal;
+        public readonly Vector4 ColorAndGloss = new(vertex.Color.Rgb, vertex.Gloss);
+        public readonly Vector4 Extra = new(vertex.Uv, vertex.Glow, vertex.Bone);
+
+        public static ReadOnlySpan<int> Layout => [3, 3, 4, 4];
+    }
+}
