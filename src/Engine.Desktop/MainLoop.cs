@@ -19,6 +19,7 @@ public sealed class MainLoop(DesktopWindow window)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var audio = AudioDevice.TryOpen();
         App.OpenUrl = OpenUrl;
         App.Start(setup);
         try
