@@ -9,6 +9,7 @@ internal sealed class FrameRenderer
     private readonly MeshPainter _painter;
     private readonly GpuTextures _textures;
     private readonly ScenePainter _scene;
+    private readonly UiPass _ui;
     private readonly DrawList _list;
     private readonly SmoothTarget? _smoothTarget;
     private readonly uint _noVertices;
@@ -20,6 +21,7 @@ internal sealed class FrameRenderer
         _painter = new(gl);
         _textures = new(gl);
         _scene = new(gl, _painter, _textures);
+        _ui = new(gl, _painter.Shaders, _textures);
         _list = new(quality);
         _smoothTarget = quality == Quality.High ? new(gl) : null;
         _noVertices = gl.GenVertexArray();
@@ -37,6 +39,7 @@ internal sealed class FrameRenderer
 
         Graphics.Stats.BeginFrame();
         DrawWorld(width, height);
+        _ui.DrawScreen(width, height);
 
         _painter.Meshes.EndFrame();
         _textures.Cache.EndFrame();
@@ -63,6 +66,7 @@ internal sealed class FrameRenderer
 
         _list.Collect(camera);
         _scene.Draw(_list, _smoothTarget?.Prepare(width, height) ?? 0, width, height);
+        _ui.DrawSigns(_list.Viewpoint);
         _smoothTarget?.CopyToWindow();
     }
 

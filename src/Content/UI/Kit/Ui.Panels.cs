@@ -5,6 +5,7 @@ public static partial class Ui
     private const float PanelRadius = 38;
     private const float PanelFrame = 17;
     private const float PanelLip = 11;
+    private const float TitleSize = 46;
 
     /// <summary>
     /// A framed sheet of paper under a ribbon, which takes the top 50 units. The frame takes 17 at the sides and 28 at the bottom.
@@ -14,7 +15,7 @@ public static partial class Ui
         new Image { Shade = Glaze.Frame.Lip, CornerRadius = PanelRadius, OutlineWidth = 4, OutlineColor = Palette.Ink, Rim = 30, BlocksPointer = true },
         Backing(PanelRadius - 4, Glaze.Frame.Face).Stretched(4, 4, 4, 4 + PanelLip).Set<Image>(frame => frame.Rim = 24),
         Backing(PanelRadius - 14, Glaze.Paper.Face).Stretched(PanelFrame, PanelFrame, PanelFrame, PanelFrame + PanelLip),
-        Ribbon(title, Math.Min(width - 70, 460), ribbon ?? Glaze.Title).Pinned(Edge.Top, y: -42));
+        Ribbon(title, Math.Min(width - 50, Words(title, TitleSize).Rect.Size.X + 64), ribbon ?? Glaze.Title).Pinned(Edge.Top, y: -42));
 
     /// <summary>A title on a plate with two swallow tails, which reach 56 units beyond its width each way.</summary>
     public static GameObject Ribbon(string title, float width, Glaze glaze)
@@ -25,7 +26,7 @@ public static partial class Ui
         return Node("Ribbon", width, 86).With(
             Tail().Scaled(new Vector3(-1, 1, 1)).Pinned(Edge.Left, -54, -20),
             Tail().Pinned(Edge.Right, -54, -20),
-            Plate(width, 86, 18, glaze, Label(title, 48, width - 44).Moved(0, 1)));
+            Plate(width, 86, 18, glaze, Label(title, TitleSize, width - 44).Moved(0, 1)));
     }
 
     /// <summary>A read-out for the top of the screen: an icon and a short text.</summary>
