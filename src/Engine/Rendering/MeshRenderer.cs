@@ -6,11 +6,14 @@ public readonly record struct Lod(Mesh Mesh, float From);
 /// <summary>Draws a mesh. Renderers of the same mesh share one draw call, whatever their colours.</summary>
 public class MeshRenderer : Renderer
 {
-    // Scenery is often placed just after it is made, so a first few moves do not count against being static.
+    // Scenery is often placed just after it is made, so a first few moves do not count against standing still.
     private const int MovesForgiven = 3;
+    private const int FramesToSettle = 10;
+    private const float SmallestScenery = 1;
 
     private Matrix4x4 _lastWorld;
     private int _moves;
+    private long _enabledAtFrame;
 
     public Mesh? Mesh { get; set; }
 
@@ -23,7 +26,7 @@ public class MeshRenderer : Renderer
     /// <summary>Beyond this nothing is drawn; measured like a <see cref="Lod"/>'s distance.</summary>
     public float CullDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>A promise that it neither moves nor changes: its shadow may be baked and its mesh merged with others.</summary>
+    /// <summary>A promise that it neither moves nor changes: its mesh may be merged with others.</summary>
     public bool IsStatic { get; set; }
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
@@ -41,7 +44,7 @@ public class MeshRenderer : Renderer
         var world = Transform.LocalToWorld;
         var bounds = Bounds;
         var isSeen = list.Sees(bounds);
-        var casts = CastShadows && !Material.IsTransparent && list.Shadows.Takes(this, bounds, StandsStill(world), _moves);
+        var casts = CastShadows && !Material.IsTransparent && list.Shadows.Takes(this, bounds, StandsStill(world, bounds), _moves);
         if (!isSeen && !casts)
             return;
 
@@ -69,9 +72,16 @@ public class MeshRenderer : Renderer
     {
     }
 
-    private bool StandsStill(in Matrix4x4 world)
+    protected override void OnEnable()
     {
-        if (!IsStatic || _moves > MovesForgiven)
+        base.OnEnable();
+        _enabledAtFrame = Clock.Frame;
+    }
+
+    // Whatever is sizeable and has never moved gets a baked shadow, promise or not; whatever keeps moving loses it for good.
+    private bool StandsStill(in Matrix4x4 world, in Bounds bounds)
+    {
+        if (_moves > MovesForgiven || this is SkinnedMeshRenderer)
             return false;
 
         if (world != _lastWorld)
@@ -80,7 +90,7 @@ public class MeshRenderer : Renderer
             _moves++;
         }
 
-        return true;
+        return IsStatic || (Clock.Frame - _enabledAtFrame > FramesToSettle && bounds.Size.Length() > SmallestScenery);
     }
 
     private Mesh? MeshAt(float distance, Quality quality)

@@ -12,7 +12,8 @@ public sealed class Thumbnail(Func<GameObject> subject)
     /// <summary>Left out, the middle of the subject.</summary>
     public Vector3? Target { get; init; }
 
-    public Vector3 From { get; init; } = new(0.35f, 0.3f, -1);
+    /// <summary>By default a little off the subject's front, which is its +z.</summary>
+    public Vector3 From { get; init; } = new(0.35f, 0.3f, 1);
 
     public float FieldOfView { get; init; } = 35;
 
@@ -34,9 +35,15 @@ public sealed class Thumbnail(Func<GameObject> subject)
     {
         var bounds = renderers.Select(renderer => renderer.Bounds).DefaultIfEmpty().Aggregate((all, next) => all.Including(next));
         var target = Target ?? bounds.Center;
-        var halfAngle = float.DegreesToRadians(FieldOfView) / 2 * MathF.Min(1, aspect);
-        var eye = Eye ?? target + Vector3.Normalize(From) * (Near + bounds.Extents.Length() / MathF.Sin(halfAngle));
+        var eye = Eye ?? target + Vector3.Normalize(From) * DistanceToFit(bounds with { Center = bounds.Center - target }, aspect);
         var lens = Viewpoint.Perspective(FieldOfView, aspect, Near, Far);
         return new(eye, Quaternion.LookRotation(target - eye), lens, ShadowDistance: 2.4f * Vector3.Distance(eye, target));
+    }
+
+    private float DistanceToFit(Bounds subjectBounds, float aspect)
+    {
+        var seen = subjectBounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.LookRotation(-From))));
+        var reach = Vector3.Abs(seen.Center) + seen.Extents;
+        return MathF.Max(reach.Y, reach.X / aspect) / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) + reach.Z / 2 + Near;
     }
 }

@@ -59,6 +59,8 @@ public sealed class DrawList(Quality quality)
 
     public void Add(in DrawItem item) => (item.Material.IsTransparent ? Transparent : Opaque).Add(item);
 
+    public void AddEffect(params ReadOnlySpan<EffectVertex> triangles) => Effects.AddRange(triangles);
+
     /// <summary>The distance at which a standard lens in the low tier would show a point as large.</summary>
     public float DetailDistance(Vector3 point)
     {

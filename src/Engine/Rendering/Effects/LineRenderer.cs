@@ -76,7 +76,7 @@ public sealed class LineRenderer : Renderer
 
             EffectVertex nextLeft = new(point + side * left, leftColor), nextRight = new(point + side * right, rightColor);
             if (i > 0)
-                list.Effects.AddRange([lastLeft, lastRight, nextRight, lastLeft, nextRight, nextLeft]);
+                list.AddEffect(lastLeft, lastRight, nextRight, lastLeft, nextRight, nextLeft);
             (lastLeft, lastRight) = (nextLeft, nextRight);
         }
     }

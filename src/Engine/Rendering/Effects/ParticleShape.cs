@@ -27,7 +27,8 @@ internal struct Particle
 internal static class ParticleShapes
 {
     private const float StarNotch = 0.48f;
-    private const float SparkTrailSeconds = 0.035f;
+    private const float SparkWidth = 0.5f;
+    private const float SparkTrailSeconds = 0.05f;
 
     public static void Add(DrawList list, ParticleShape shape, in Particle particle, float radius, Vector4 color)
     {
@@ -52,7 +53,7 @@ internal static class ParticleShapes
                 break;
             case ParticleShape.Spark:
                 var side = Vector3.Cross(particle.Velocity, list.Viewpoint.Forward);
-                AddQuad(list, center, particle.Velocity * SparkTrailSeconds, side * (radius / MathF.Max(side.Length(), 1e-4f)));
+                AddQuad(list, center, particle.Velocity * SparkTrailSeconds, side * (SparkWidth * radius / MathF.Max(side.Length(), 1e-4f)));
                 break;
         }
     }
@@ -61,7 +62,7 @@ internal static class ParticleShapes
     {
         EffectVertex a = new(center.Position + diagonal, center.Color), b = new(center.Position + crossDiagonal, center.Color);
         EffectVertex c = new(center.Position - diagonal, center.Color), d = new(center.Position - crossDiagonal, center.Color);
-        list.Effects.AddRange([a, b, c, a, c, d]);
+        list.AddEffect(a, b, c, a, c, d);
     }
 
     private static void AddFan(DrawList list, EffectVertex center, Vector3 x, Vector3 y, int corners, float notch, Vector4 rimColor)
@@ -71,7 +72,7 @@ internal static class ParticleShapes
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / corners);
             var next = new EffectVertex(center.Position + (x * cos + y * sin) * (i % 2 == 0 ? 1 : notch), rimColor);
-            list.Effects.AddRange([center, last, next]);
+            list.AddEffect(center, last, next);
             last = next;
         }
     }
