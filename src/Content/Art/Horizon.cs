@@ -6,10 +6,10 @@ namespace Content;
 /// </summary>
 public sealed record Horizon(Sky Sky)
 {
-    private const float FarDetail = 0.7f;
-    private const int CloudBanks = 16;
+    private const float FarDetail = 0.65f;
+    private const int CloudBanks = 15;
     private const int HighClouds = 11;
-    private const int SeaPuffs = 22;
+    private const int SeaPuffs = 26;
 
     /// <summary>Nothing but the sea of clouds comes nearer than this.</summary>
     public float Radius { get; init; } = 100;
@@ -37,15 +37,15 @@ public sealed record Horizon(Sky Sky)
         var horizon = new GameObject("Horizon") { Clouds(rng), FarIslands(rng), HotAirBalloons(rng) };
         if (RainbowBearing is { } bearing)
         {
-            horizon.Add(Props.Rainbow(Radius * 0.72f).At(Towards(bearing, 1.75f, -Radius * 0.14f)).Turned(bearing));
+            horizon.Add(Props.Rainbow(Radius * 0.9f).At(Towards(bearing, 2.35f, SeaLevel * 0.3f - Radius * 0.04f)).Turned(bearing));
         }
 
         if (Sky.IsDark())
         {
-            horizon.Add(Props.Stars(Radius * 2.6f, Seed));
+            horizon.Add(Props.Stars(Radius * 2.8f, Seed));
         }
 
-        horizon.Shadowless().Merged(cell: Radius * 1.4f, coarsens: false);
+        horizon.Shadowless().Merged(cell: Radius * 0.8f, coarsens: false);
         return SetsSky ? horizon.With(new SceneSky { Sky = Sky }) : horizon;
     }
 
@@ -54,19 +54,20 @@ public sealed record Horizon(Sky Sky)
         var (light, shade) = Sky.CloudColors();
         for (var i = 0; i < CloudBanks; i++)
         {
-            yield return Cloud(i, 360f * i / CloudBanks, rng.Range(1.85f, 2.2f), SeaLevel * 0.3f, rng.Range(0.16f, 0.21f), 1);
+            yield return Cloud(i, 360f * i / CloudBanks, rng.Range(1.9f, 2.15f), SeaLevel * 0.3f, rng.Range(0.18f, 0.23f), 0.95f);
         }
 
         for (var i = 0; i < HighClouds; i++)
         {
-            yield return Cloud(i, Spread(rng, i, HighClouds), 2.1f, Radius * rng.Range(0.32f, 0.62f), rng.Range(0.05f, 0.09f), 0.8f);
+            yield return Cloud(i, Spread(rng, i, HighClouds), 2.1f, Radius * rng.Range(0.32f, 0.62f), rng.Range(0.05f, 0.09f), 0.7f);
         }
 
         // Sown like a sunflower's seeds, which covers a disc evenly.
         for (var i = 0; i < SeaPuffs; i++)
         {
-            var cloud = Cloud(i, i * 137.5f, 0.3f + 1.4f * MathF.Sqrt(i / (float)SeaPuffs), SeaLevel, rng.Range(0.11f, 0.15f), 0.8f);
-            yield return cloud.Scaled(new Vector3(1.15f, 0.62f, 1.5f));
+            float distance = 0.15f + 1.5f * MathF.Pow(i / (float)SeaPuffs, 0.7f);
+            var cloud = Cloud(i, i * 137.5f, distance, SeaLevel, 0.065f + 0.045f * distance, detail: 0.95f - 0.2f * distance);
+            yield return cloud.Scaled(new Vector3(1, 0.75f, 1.25f));
         }
 
         GameObject Cloud(int seed, float bearing, float distance, float height, float size, float detail) =>
@@ -74,7 +75,7 @@ public sealed record Horizon(Sky Sky)
     }
 
     private IEnumerable<GameObject> FarIslands(Rng rng) => Enumerable.Range(0, Islands).Select(i =>
-        new GameObject("Far island") { Props.Island(13, Lawn), Landmark(i) }
+        new GameObject("Far island") { Props.Island(13, Lawn), Landmark(Seed + i) }
             .Detailed(FarDetail)
             .Scaled(Radius / 100 * rng.Range(0.9f, 1.15f))
             .At(Towards(Spread(rng, i, Islands), rng.Range(1.15f, 1.4f), Radius * rng.Range(0.01f, 0.1f)))

@@ -28,7 +28,7 @@ public static partial class Props
         var sides = (int)Math.Clamp(radius * 2, 16, 56);
         var (lip, depth) = (Math.Min(radius * 0.08f, 0.9f), Math.Min(radius * 0.95f, 22));
         var land = pen.Matt();
-        land.Lathe(Paint.Bands(ClayDark, Clay, ClayDark, Cream, grass, grass), sides,
+        land.Glowing(0.35f).Lathe(Paint.Bands(ClayDark, Clay, ClayDark, Cream, grass, grass), sides,
             (0, -depth), (radius * 0.35f, -depth * 0.78f), (radius * 0.72f, -depth * 0.48f), (radius * 0.96f, -lip * 2.2f),
             (radius + lip * 0.6f, -lip * 1.3f), (radius + lip * 0.6f, -lip * 0.5f), (radius, 0));
         land.Disc(radius, Paint.Bands(grass, grass.Pale(0.09f)), bands: Math.Max(1, (int)(radius / 3)), sides: sides);
@@ -45,7 +45,7 @@ public static partial class Props
             land.At(0, -0.7f, 0).Box(new(width + 1.2f, 1.2f, depth + 1.2f), Cream, 0.55f);
             for (var i = 0; i < 3; i++)
             {
-                land.At(0, -0.4f - layer * (i + 0.8f), 0)
+                land.Glowing(0.35f).At(0, -0.4f - layer * (i + 0.8f), 0)
                     .Box(new(width - i * layer * 2, layer * 1.6f, depth - i * layer * 2), i % 2 == 0 ? Clay : ClayDark, layer * 0.5f);
             }
         }).Shadowless();
@@ -96,6 +96,6 @@ public static partial class Props
             star.Polygon(color, -Vector3.UnitZ, new(0, 0.28f, 0), new(1, 0, 0), new(0, -0.28f, 0), new(-1, 0, 0));
         }
 
-        pen.OnBall(dome * 0.95f, yaw: -24, pitch: 17).Rotated(0, 0, 25).Extrude(Outlines.Crescent(radius * 0.055f), 1, Yellow.Pale(0.55f));
+        pen.OnBall(dome * 0.95f, yaw: -20, pitch: 13).Rotated(0, 0, 25).Extrude(Outlines.Crescent(radius * 0.045f), 1, Yellow.Pale(0.55f));
     }).Shadowless().MadeOf(new() { Unlit = true });
 }
