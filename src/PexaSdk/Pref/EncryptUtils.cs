@@ -28,8 +28,11 @@ public static class EncryptUtils
 
     private static TripleDES CreateCipher()
     {
+        var digest = MD5.HashData(Encoding.UTF8.GetBytes(Key));
         var cipher = TripleDES.Create();
-        cipher.Key = MD5.HashData(Encoding.UTF8.GetBytes(Key));
+
+        // Two-key triple-DES uses its first key again as the third; not every platform fills that in by itself.
+        cipher.Key = [.. digest, .. digest[..8]];
         return cipher;
     }
 }

@@ -19,7 +19,7 @@ public sealed class SocketManager
         _encoder = encoder;
         _socket = new SocketIO(new Uri(address, "/"), new SocketIOOptions
         {
-            Path = address.AbsolutePath == "/" ? null : address.AbsolutePath,
+            Path = address.AbsolutePath == "/" ? "/socket.io/" : address.AbsolutePath,
             Transport = TransportProtocol.WebSocket,
             ReconnectionAttempts = int.MaxValue,
             Query = [],
