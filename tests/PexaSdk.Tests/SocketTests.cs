@@ -43,8 +43,11 @@ public class SocketTests
         Assert.Equal("blue", (string?)connections[1]["query"]!["team"]);
         Assert.Equal([ConnectionEvents.Disconnected, ConnectionEvents.Connected], watcher.Changes.Where(change => change != ConnectionEvents.Error));
 
+        // A connection that the client itself closes must stay closed.
         client.Disconnect();
         sdk.Await(() => !client.IsConnected());
+        Thread.Sleep(300);
+        Assert.Equal(2, server.Heard("connection").Length);
     });
 
     [SocketServerFact]

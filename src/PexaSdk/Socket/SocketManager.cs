@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using Microsoft.Extensions.DependencyInjection;
 using SocketIOClient;
 using SocketIOClient.Common;
+using SocketIOClient.Protocol.WebSocket;
 
 namespace Pexa;
 
@@ -17,13 +19,15 @@ public sealed class SocketManager
     public SocketManager(Uri address, IReadOnlyDictionary<string, string> query, JsonEncoder encoder)
     {
         _encoder = encoder;
-        _socket = new SocketIO(new Uri(address, "/"), new SocketIOOptions
+        var options = new SocketIOOptions
         {
             Path = address.AbsolutePath == "/" ? "/socket.io/" : address.AbsolutePath,
             Transport = TransportProtocol.WebSocket,
             ReconnectionAttempts = int.MaxValue,
             Query = [],
-        });
+        };
+        _socket = new SocketIO(
+            new Uri(address, "/"), options, parts => parts.AddScoped<SystemClientWebSocket>().AddScoped<IWebSocketClient, WatchedWebSocket>());
         foreach (var (name, value) in query)
         {
             SetQuery(name, value);
@@ -53,6 +57,7 @@ public sealed class SocketManager
 
     public void Close()
     {
+        _socket.Options.Reconnection = false;
         _closed.Cancel();
         Enqueue(_socket.DisconnectAsync);
     }
