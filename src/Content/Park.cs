@@ -13,7 +13,7 @@ public static class Park
         Version = Version,
         Scenes =
         [
-            new("Splash", () => []),
+            new("Splash", Splash.Build),
 
             new("Home", HomeScene.Build),
         ],

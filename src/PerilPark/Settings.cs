@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Pexa;
+using Services;
 
 namespace PerilPark;
 
@@ -43,7 +44,10 @@ public sealed record Settings
         try
         {
             Merge(merged, JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("It must hold a JSON object."));
-            return merged.Deserialize<Settings>(s_format)!;
+            var settings = merged.Deserialize<Settings>(s_format)!;
+            return settings.LogServerUrl.Length == 0 || Web.IsPrivateAddress(settings.LogServerUrl)
+                ? settings
+                : throw new JsonException("logServerUrl must be HTTPS, or HTTP on loopback.");
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -7,6 +7,7 @@ public static class Wiring
 {
     public static AppSetup Setup(string dataFolder, Settings settings, int seed, bool isDebug)
     {
+        ServiceWiring.Apply(settings);
         return Park.Setup(dataFolder) with { Seed = seed, IsDebug = isDebug };
     }
 }

@@ -13,10 +13,15 @@ public sealed class HouseAdScreen : Behaviour
     /// <summary>Whether the ad has been seen for as long as it asks.</summary>
     public bool IsWatched => _seconds >= WatchSeconds;
 
-    private float WatchSeconds => _isRewarded ? RewardSeconds : SkipSeconds;
+    public float SecondsLeft => Math.Max(0, WatchSeconds - _seconds);
+
+    /// <summary>From 0 at the opening to 1 when the ad has been watched.</summary>
+    public float Progress => 1 - SecondsLeft / WatchSeconds;
 
     /// <summary>A rewarded ad may be left at any time, at the cost of its reward.</summary>
-    private bool CanClose => _isRewarded || IsWatched;
+    public bool CanClose => _isRewarded || IsWatched;
+
+    private float WatchSeconds => _isRewarded ? RewardSeconds : SkipSeconds;
 
     public void Close()
     {
