@@ -23,10 +23,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (var i = 0; i < indices.Length; i += 3)
         {
             var triangle = mesh.Indices.AsSpan(i, 3);
-            var area = LevelArea(mesh.Vertices[triangle[0]], mesh.Vertices[triangle[1]], mesh.Vertices[triangle[2]]);
-            if (area >= SmallestGroundTriangle)
+            var (a, b, c) = (mesh.Vertices[triangle[0]], mesh.Vertices[triangle[1]], mesh.Vertices[triangle[2]]);
+            var (side, otherSide) = (b.Position - a.Position, c.Position - a.Position);
+            var area = Vector3.Cross(side, otherSide).Length() / 2;
+            if (area >= SmallestGroundTriangle && a.Normal.Y > LevelNormalY && b.Normal.Y > LevelNormalY && c.Normal.Y > LevelNormalY)
             {
                 GroundArea += area;
+                LongestGroundEdge = MathF.Max(LongestGroundEdge, MathF.Max(side.Length(), otherSide.Length()));
                 groundStart -= 3;
                 triangle.CopyTo(indices.AsSpan(groundStart));
             }
@@ -50,6 +53,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public float GroundArea { get; }
 
+    public float LongestGroundEdge { get; }
+
     /// <summary>The mesh with one normal per position, so that it swells into an outline without tearing at its edges.</summary>
     public MeshPart Hull => _hull.VertexArray != 0 ? _hull : _hull = UploadHull();
 
@@ -58,11 +63,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteVertexArrays([Whole.VertexArray, _hull.VertexArray]);
         _buffers.ForEach(_gl.DeleteBuffer);
     }
-
-    private static float LevelArea(in Vertex a, in Vertex b, in Vertex c) =>
-        a.Normal.Y > LevelNormalY && b.Normal.Y > LevelNormalY && c.Normal.Y > LevelNormalY
-            ? Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / 2
-            : 0;
 
     private MeshPart UploadHull()
     {

@@ -29,11 +29,16 @@ internal sealed class ScenePainter(GL gl, MeshPainter painter, GpuTextures textu
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        _surfaces.DrawOpaque(list);
-        gl.DepthMask(false);
+
+        // A software renderer works through vertices on this thread and fills pixels on others. Handing over the ground and the sky
+        // first, which are many pixels from few vertices, keeps both kinds busy at once.
+        _surfaces.DrawGround(list);
         if (list.Backdrop is { } sky)
             _sky.Draw(sky, list.Viewpoint);
+        gl.Flush();
+        _surfaces.DrawProps(list);
 
+        gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _surfaces.DrawTransparent(list);

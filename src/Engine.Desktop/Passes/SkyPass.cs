@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
-/// <summary>Fills the pixels that no mesh has covered.</summary>
+/// <summary>Fills the pixels that no mesh has covered yet, at the farthest depth.</summary>
 internal sealed class SkyPass(GL gl, MeshPainter painter)
 {
     // An orthographic camera would see one point of the dome.

@@ -14,25 +14,25 @@ internal sealed class SurfacePass(GL gl, MeshPainter painter, GpuTextures textur
     // Up to this size a second draw call costs more than treating the whole mesh as ground.
     private const int FewIndices = 600;
 
-    public void DrawOpaque(DrawList list)
+    // Fog worked out at the corners is true enough across a triangle this long.
+    private const float LongestEdgeForVertexFog = 30;
+
+    // A software renderer's pixel threads idle until they are handed work.
+    private const int TrianglesPerFlush = 14_000;
+
+    /// <summary>Wide, level, opaque ground. The high tier singles none out.</summary>
+    public void DrawGround(DrawList list) => DrawBatches(list, list.Opaque, isGround: true, ShaderFeatures.None);
+
+    /// <summary>All that is opaque and not ground.</summary>
+    public void DrawProps(DrawList list) => DrawBatches(list, list.Opaque, isGround: false, ShaderFeatures.None);
+
+    public void DrawTransparent(DrawList list) => DrawBatches(list, list.Transparent, isGround: false, ShaderFeatures.Blended);
+
+    private void DrawBatches(DrawList list, List<DrawItem> layer, bool isGround, ShaderFeatures features)
     {
-        var items = CollectionsMarshal.AsSpan(list.Opaque);
+        var items = CollectionsMarshal.AsSpan(layer);
         painter.Instances.Upload(items);
-        DrawBatches(list, items, isGround: false, ShaderFeatures.None);
-
-        // Last, so that the costliest pixels are shaded only where nothing stands in front of them.
-        DrawBatches(list, items, isGround: true, ShaderFeatures.None);
-    }
-
-    public void DrawTransparent(DrawList list)
-    {
-        var items = CollectionsMarshal.AsSpan(list.Transparent);
-        painter.Instances.Upload(items);
-        DrawBatches(list, items, isGround: false, ShaderFeatures.Blended);
-    }
-
-    private void DrawBatches(DrawList list, ReadOnlySpan<DrawItem> items, bool isGround, ShaderFeatures features)
-    {
+        var triangles = 0;
         for (int first = 0, count; first < items.Length; first += count)
         {
             count = MeshPainter.BatchLength(items, first);
@@ -43,8 +43,15 @@ internal sealed class SurfacePass(GL gl, MeshPainter painter, GpuTextures textur
             if (part.IndexCount == 0)
                 continue;
 
-            Apply(painter.Use("surface.vert", "surface.frag", features | FeaturesOf(item, list.Quality, isGround), list, item), item);
+            var variant = features | FeaturesOf(item, mesh, list.Quality, isGround);
+            Apply(painter.Use("surface.vert", "surface.frag", variant, list, item), item);
             painter.Draw(part, first, count);
+            triangles += part.IndexCount / 3 * count;
+            if (list.Quality == Quality.Low && triangles > TrianglesPerFlush)
+            {
+                triangles = 0;
+                gl.Flush();
+            }
         }
 
         gl.Disable(EnableCap.CullFace);
@@ -57,7 +64,7 @@ internal sealed class SurfacePass(GL gl, MeshPainter painter, GpuTextures textur
 
         foreach (ref readonly var item in batch)
         {
-            if (mesh.GroundArea * item.Placement.X.AsVector3().Length() * item.Placement.Z.AsVector3().Length() >= SmallestGroundArea)
+            if (mesh.GroundArea * item.Placement.Scale.X * item.Placement.Scale.Z >= SmallestGroundArea)
                 return true;
         }
 
@@ -67,17 +74,19 @@ internal sealed class SurfacePass(GL gl, MeshPainter painter, GpuTextures textur
     private static (MeshPart Props, MeshPart Ground) Split(GpuMesh mesh) =>
         mesh.Whole.IndexCount <= FewIndices ? (default, mesh.Whole) : (mesh.Props, mesh.Ground);
 
-    private static ShaderFeatures FeaturesOf(in DrawItem item, Quality quality, bool isGround)
+    private static ShaderFeatures FeaturesOf(in DrawItem item, GpuMesh mesh, Quality quality, bool isGround)
     {
         var features = item.Material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
         if (item.Material.Unlit)
             return features | ShaderFeatures.Unlit;
         if (quality == Quality.High)
-            features |= ShaderFeatures.PixelLit;
+            features |= ShaderFeatures.PixelLit | ShaderFeatures.PixelFog;
         else if (!isGround)
             return features;
+        else if (mesh.LongestGroundEdge * MathF.Max(item.Placement.Scale.X, item.Placement.Scale.Z) > LongestEdgeForVertexFog)
+            features |= ShaderFeatures.PixelFog;
 
-        return features | ShaderFeatures.PixelFog | (item.ReceivesShadows && item.Material.Glow < 1 ? ShaderFeatures.Shadowed : 0);
+        return item.ReceivesShadows && item.Material.Glow < 1 ? features | ShaderFeatures.Shadowed : features;
     }
 
     private void Apply(ShaderProgram program, in DrawItem item)

@@ -31,6 +31,9 @@ void main()
     #endif
     #ifndef PIXEL_FOG
     color.rgb = fogged(color.rgb, fogDepth(position), fogStrength(glow));
+        #ifdef SHADOWED
+    shadedColor = fogged(shadedColor, fogDepth(position), fogStrength(glow));
+        #endif
     #endif
 #endif
 

@@ -36,6 +36,8 @@ public readonly struct Placement
         var columns = Matrix4x4.Transpose(matrix);
         (X, Y, Z) = (columns.X, columns.Y, columns.Z);
     }
+
+    public Vector3 Scale => Vector4.SquareRoot(X * X + Y * Y + Z * Z).AsVector3();
 }
 
 /// <summary>A line around an item's silhouette, in the item's tint. Neighbours of one group share a single silhouette.</summary>

@@ -1,0 +1,43 @@
+using PerilPark;
+
+namespace Game.Tests;
+
+public sealed class LaunchTests
+{
+    [Fact]
+    public void AnOverlayReplacesOnlyTheKeysThatItNames()
+    {
+        var shipped = Settings.Load(null);
+        var settings = LoadOverlay("""{ "storeUrl": "https://example.com", "pexa": { "freeAds": true } }""");
+
+        Assert.Equal(("", ""), (shipped.LogServerUrl, shipped.RemoteConfig));
+        Assert.Equal(("https://example.com", true), (settings.StoreUrl, settings.Pexa.freeAds));
+        Assert.Equal((shipped.PrefKey, shipped.Pexa.appToken), (settings.PrefKey, settings.Pexa.appToken));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("[]")]
+    [InlineData("""{ "storeUrl": 3 }""")]
+    [InlineData("""{ "pexa": null }""")]
+    [InlineData("""{ "stoerUrl": "" }""")]
+    [InlineData("""{ "storeUrl": "", "storeUrl": "" }""")]
+    public void AMalformedSettingsFileIsRefusedByName(string text) =>
+        Assert.Contains("overlay.json", Assert.Throws<LaunchException>(() => LoadOverlay(text)).Message);
+
+    [Theory]
+    [InlineData("--fast")]
+    [InlineData("--seed many")]
+    [InlineData("--quality 7")]
+    [InlineData("--data-dir")]
+    public void ABadOptionIsRefusedInOneLine(string line) =>
+        Assert.DoesNotContain('\n', Assert.Throws<LaunchException>(() => Options.Parse(line.Split(' '), _ => { })).Message);
+
+    private static Settings LoadOverlay(string text)
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "overlay.json");
+        File.WriteAllText(path, text);
+        return Settings.Load(path);
+    }
+}
