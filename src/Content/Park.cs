@@ -1,3 +1,5 @@
+using Game;
+
 namespace Content;
 
 /// <summary>The whole game as the engine sees it: its scenes, its configuration assets and its start-up hooks.</summary>
@@ -24,14 +26,23 @@ public static class Park
     private static void BeforeFirstScene()
     {
         GameLayers.Register();
+        PoolPrefabShared.Init();
         RegisterAssets();
     }
 
     private static void RegisterAssets()
     {
+        Register(SharedAssets.Prefabs);
+        Register(SharedAssets.Config);
     }
+
+    private static void Register<T>(Func<T> build) where T : ScriptableObjectSingleton<T> =>
+        Resources.Register(ScriptableObjectSingleton<T>.ResourcePath, build);
 
     private static void AfterFirstScene()
     {
+        AudioManager.InitOnStartup();
+        TimeManager.InitOnStartup();
+        GameInit.StartupInit();
     }
 }

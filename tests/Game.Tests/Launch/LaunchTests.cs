@@ -7,7 +7,7 @@ public sealed class LaunchTests
     [Fact]
     public void AnOverlayReplacesOnlyTheKeysThatItNames()
     {
-        var shipped = Settings.Load(null);
+        var shipped = PerilPark.Settings.Load(null);
         var settings = LoadOverlay("""{ "storeUrl": "https://example.com", "pexa": { "freeAds": true } }""");
 
         Assert.Equal(("", ""), (shipped.LogServerUrl, shipped.RemoteConfig));
@@ -33,11 +33,11 @@ public sealed class LaunchTests
     public void ABadOptionIsRefusedInOneLine(string line) =>
         Assert.DoesNotContain('\n', Assert.Throws<LaunchException>(() => Options.Parse(line.Split(' '), _ => { })).Message);
 
-    private static Settings LoadOverlay(string text)
+    private static PerilPark.Settings LoadOverlay(string text)
     {
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "overlay.json");
         File.WriteAllText(path, text);
-        return Settings.Load(path);
+        return PerilPark.Settings.Load(path);
     }
 }

@@ -1,0 +1,14 @@
+using Game;
+
+namespace Content;
+
+/// <summary>The configuration assets that belong to no one minigame.</summary>
+internal static class SharedAssets
+{
+    public static FactoryPrefab Prefabs() => new()
+    {
+        _gameInit = new("Game Init") { new GameInit() },
+    };
+
+    public static FactoryConfig Config() => new() { _layerMaskDefault = GameLayers.Ground, _layerMaskLadder = GameLayers.Ladders };
+}

@@ -1,0 +1,8 @@
+namespace Game;
+
+public sealed class FactoryAudio : ScriptableObjectSingleton<FactoryAudio>
+{
+    internal AudioConfig _sfxUIButtonClick = null!;
+
+    public static AudioConfig sfxUIButtonClick => Required._sfxUIButtonClick;
+}
