@@ -34,6 +34,7 @@ public static class Park
     {
         Register(SharedAssets.Prefabs);
         Register(SharedAssets.Config);
+        Register(SharedAssets.Audio);
     }
 
     private static void Register<T>(Func<T> build) where T : ScriptableObjectSingleton<T> =>
@@ -44,5 +45,6 @@ public static class Park
         AudioManager.InitOnStartup();
         TimeManager.InitOnStartup();
         GameInit.StartupInit();
+        if (App.Setup.IsDebug) DebugMenu.Install();
     }
 }

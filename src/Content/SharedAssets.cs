@@ -10,5 +10,7 @@ internal static class SharedAssets
         _gameInit = new("Game Init") { new GameInit() },
     };
 
+    public static FactoryAudio Audio() => new() { _sfxUIButtonClick = Sounds.Click };
+
     public static FactoryConfig Config() => new() { _layerMaskDefault = GameLayers.Ground, _layerMaskLadder = GameLayers.Ladders };
 }

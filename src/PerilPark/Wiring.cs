@@ -1,4 +1,5 @@
 using Content;
+using KyFramework.AppStore;
 
 namespace PerilPark;
 
@@ -8,6 +9,7 @@ public static class Wiring
     public static AppSetup Setup(string dataFolder, Settings settings, int seed, bool isDebug)
     {
         ServiceWiring.Apply(settings);
+        AppStore.StoreUrl = settings.StoreUrl;
         return Park.Setup(dataFolder) with { Seed = seed, IsDebug = isDebug };
     }
 }
