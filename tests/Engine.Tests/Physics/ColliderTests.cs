@@ -1,0 +1,99 @@
+namespace Engine.Tests;
+
+public class ColliderTests
+{
+    [Theory]
+    [InlineData("box")]
+    [InlineData("sphere")]
+    [InlineData("capsule")]
+    [InlineData("cylinder")]
+    [InlineData("hull")]
+    [InlineData("triangles")]
+    public void CastsFindAScaledColliderWhereItWasJustMoved(string kind) => Isolated.Run(() =>
+    {
+        var target = new GameObject("Target") { Yard.Unit(kind) }.Scaled(4).Turned(90).OnLayer(3);
+        Run.Start(target).Frames();
+        target.At(0, 0, 10);
+
+        Assert.True(Physics.Raycast(default, Vector3.Forward * 3, out RayHit hit, 20, LayerMask.Of(3)));
+        Assert.Equal(8, hit.Distance, 0.002);
+        Assert.True(Vector3.Angle(Vector3.Back, hit.Normal) < 1);
+        Assert.True(Physics.SphereCast(default, 0.5f, Vector3.Forward, out hit, 20, LayerMask.All));
+        Assert.Equal(7.5, hit.Distance, 0.005);
+
+        Assert.False(Physics.Raycast(default, Vector3.Forward, 7.9f, LayerMask.All));
+        Assert.False(Physics.Raycast(new(2.01f, 0, 0), Vector3.Forward, 20, LayerMask.All));
+        Assert.False(Physics.Raycast(default, Vector3.Forward, 20, ~LayerMask.Of(3)));
+        Assert.Equal(kind == "triangles", Physics.Raycast(new(0, 0, 10), Vector3.Forward, 20, LayerMask.All));
+    });
+
+    [Fact]
+    public void BothSidesHearOfContactsAndTriggersOnce() => Isolated.Run(() =>
+    {
+        var walker = Walker.At(default, Vector3.Forward);
+        var gate = new GameObject("Gate") { new BoxCollider { IsTrigger = true }, new Witness() }.At(0, 0, 2);
+        var ignored = new GameObject("Ignored") { new BoxCollider() }.At(0, 0.5f, 3).OnLayer(5);
+        var wall = Yard.Block(new(0, 1, 5), new(4, 2, 1)).Named("Wall").With(new Witness());
+        Layers.SetCollision(0, 5, false);
+
+        Run.Start(Yard.Floor().Named("Floor"), gate, ignored, wall, walker.GameObject.With(new Witness())).Seconds(2);
+
+        Assert.Equal(["contact Floor", "enter Gate", "exit Gate", "contact Wall"], walker.Require<Witness>().Seen);
+        Assert.Equal(["enter Walker", "exit Walker"], gate.Require<Witness>().Seen);
+        Assert.Equal(["contact Walker"], wall.Require<Witness>().Seen);
+    });
+
+    [Fact]
+    public void ADisabledColliderDropsItsPairsAndEntersAfresh() => Isolated.Run(() =>
+    {
+        var zone = new GameObject("Zone") { new SphereCollider { IsTrigger = true }.As(out var trigger), new Witness().As(out var witness) };
+        var run = Run.Start(Yard.Floor(), zone, Walker.At(default).GameObject);
+        run.Frames(3);
+        trigger.Enabled = false;
+        trigger.Enabled = true;
+        run.Frames(3);
+        trigger.Enabled = false;
+        run.Frames(3);
+
+        Assert.Equal(["enter Walker", "enter Walker"], witness.Seen);
+    });
+
+    [Fact]
+    public void ASweptTriggerMeetsAMeshThatItCrossesWithinAStep() => Isolated.Run(() =>
+    {
+        var needle = new GameObject("Needle") { new SphereCollider { Radius = 0.02f, IsTrigger = true, IsSwept = true }, new Witness() };
+        var run = Run.Start(needle);
+        GameObject.Spawn("Piece").At(0, 0, 1).Scaled(0.1f).Add(Yard.Unit("triangles"));
+        run.Frames(2);
+
+        needle.At(0, 0, 1.5f);
+        run.Frames(2);
+
+        Assert.Equal(["enter Piece", "exit Piece"], needle.Require<Witness>().Seen);
+    });
+
+    [Fact]
+    public void AFastThinBladeMissesNoMeeting() => Isolated.Run(() =>
+    {
+        static BoxCollider Thin() => new() { Size = new(0.04f, 0.2f, 0.5f), IsTrigger = true };
+        var ring = new GameObject("Ring")
+        {
+            new Rigidbody { IsKinematic = true, IsSwept = true },
+            new Spinner(),
+            new GameObject("Blade") { Thin() }.At(0, 0, 2),
+        };
+        var post = new GameObject("Post") { Thin(), new Witness() }.At(0, 0, -2);
+
+        Run.Start(ring, post).Seconds(20 * 360 / Spinner.Speed);
+
+        Assert.Equal(20, post.Require<Witness>().Seen.Count(line => line == "enter Blade"));
+    });
+
+    private sealed class Spinner : Behaviour
+    {
+        public const float Speed = 500;
+
+        protected internal override void OnPhysicsStep() =>
+            Require<Rigidbody>().MoveRotation(Transform.Rotation * Quaternion.Euler(0, Speed * Clock.Delta, 0));
+    }
+}
