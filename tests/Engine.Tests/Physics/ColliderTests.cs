@@ -31,22 +31,22 @@ public class ColliderTests
     public void BothSidesHearOfContactsAndTriggersOnce() => Isolated.Run(() =>
     {
         var walker = Walker.At(default, Vector3.Forward);
-        var gate = new GameObject("Gate") { new BoxCollider { IsTrigger = true }, new Witness() }.At(0, 0, 2);
+        var gate = new GameObject("Gate") { new BoxCollider { IsTrigger = true }, new TouchLog() }.At(0, 0, 2);
         var ignored = new GameObject("Ignored") { new BoxCollider() }.At(0, 0.5f, 3).OnLayer(5);
-        var wall = Yard.Block(new(0, 1, 5), new(4, 2, 1)).Named("Wall").With(new Witness());
+        var wall = Yard.Block(new(0, 1, 5), new(4, 2, 1)).Named("Wall").With(new TouchLog());
         Layers.SetCollision(0, 5, false);
 
-        Run.Start(Yard.Floor().Named("Floor"), gate, ignored, wall, walker.GameObject.With(new Witness())).Seconds(2);
+        Run.Start(Yard.Floor().Named("Floor"), gate, ignored, wall, walker.GameObject.With(new TouchLog())).Seconds(2);
 
-        Assert.Equal(["contact Floor", "enter Gate", "exit Gate", "contact Wall"], walker.Require<Witness>().Seen);
-        Assert.Equal(["enter Walker", "exit Walker"], gate.Require<Witness>().Seen);
-        Assert.Equal(["contact Walker"], wall.Require<Witness>().Seen);
+        Assert.Equal(["contact Floor", "enter Gate", "exit Gate", "contact Wall"], walker.Require<TouchLog>().Seen);
+        Assert.Equal(["enter Walker", "exit Walker"], gate.Require<TouchLog>().Seen);
+        Assert.Equal(["contact Walker"], wall.Require<TouchLog>().Seen);
     });
 
     [Fact]
     public void ADisabledColliderDropsItsPairsAndEntersAfresh() => Isolated.Run(() =>
     {
-        var zone = new GameObject("Zone") { new SphereCollider { IsTrigger = true }.As(out var trigger), new Witness().As(out var witness) };
+        var zone = new GameObject("Zone") { new SphereCollider { IsTrigger = true }.As(out var trigger), new TouchLog().As(out var log) };
         var run = Run.Start(Yard.Floor(), zone, Walker.At(default).GameObject);
         run.Frames(3);
         trigger.Enabled = false;
@@ -55,13 +55,13 @@ public class ColliderTests
         trigger.Enabled = false;
         run.Frames(3);
 
-        Assert.Equal(["enter Walker", "enter Walker"], witness.Seen);
+        Assert.Equal(["enter Walker", "enter Walker"], log.Seen);
     });
 
     [Fact]
     public void ASweptTriggerMeetsAMeshThatItCrossesWithinAStep() => Isolated.Run(() =>
     {
-        var needle = new GameObject("Needle") { new SphereCollider { Radius = 0.02f, IsTrigger = true, IsSwept = true }, new Witness() };
+        var needle = new GameObject("Needle") { new SphereCollider { Radius = 0.02f, IsTrigger = true, IsSwept = true }, new TouchLog() };
         var run = Run.Start(needle);
         GameObject.Spawn("Piece").At(0, 0, 1).Scaled(0.1f).Add(Yard.Unit("triangles"));
         run.Frames(2);
@@ -69,7 +69,7 @@ public class ColliderTests
         needle.At(0, 0, 1.5f);
         run.Frames(2);
 
-        Assert.Equal(["enter Piece", "exit Piece"], needle.Require<Witness>().Seen);
+        Assert.Equal(["enter Piece", "exit Piece"], needle.Require<TouchLog>().Seen);
     });
 
     [Fact]
@@ -82,11 +82,11 @@ public class ColliderTests
             new Spinner(),
             new GameObject("Blade") { Thin() }.At(0, 0, 2),
         };
-        var post = new GameObject("Post") { Thin(), new Witness() }.At(0, 0, -2);
+        var post = new GameObject("Post") { Thin(), new TouchLog() }.At(0, 0, -2);
 
         Run.Start(ring, post).Seconds(20 * 360 / Spinner.Speed);
 
-        Assert.Equal(20, post.Require<Witness>().Seen.Count(line => line == "enter Blade"));
+        Assert.Equal(20, post.Require<TouchLog>().Seen.Count(line => line == "enter Blade"));
     });
 
     private sealed class Spinner : Behaviour

@@ -63,7 +63,7 @@ internal sealed class Walker : Behaviour, IMotorController
 }
 
 /// <summary>Writes down what its object touches.</summary>
-internal sealed class Witness : Behaviour
+internal sealed class TouchLog : Behaviour
 {
     public List<string> Seen { get; } = [];
 
