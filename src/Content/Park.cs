@@ -35,6 +35,7 @@ public static class Park
         Register(SharedAssets.Prefabs);
         Register(SharedAssets.Config);
         Register(SharedAssets.Audio);
+        Register(Cast.Factory);
     }
 
     private static void Register<T>(Func<T> build) where T : ScriptableObjectSingleton<T> =>
