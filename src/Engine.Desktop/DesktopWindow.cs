@@ -46,7 +46,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         }
     }
 
-    /// <summary>Open it before the first scene is built, which may ask <see cref="Graphics.Quality"/> how fine its models should be.</summary>
+    /// <summary>Open it before the first scene is built, which may ask <see cref="Graphics.Quality"/> how fine to model.</summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public static DesktopWindow Open(WindowOptions options)
     {
@@ -57,7 +57,8 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = SDL_CreateWindow(options.Title, options.Width, options.Height, flags);
         var context = window is null ? null : SDL_GL_CreateContext(window);
         return context is null ? throw Failure("OpenGL 3.3 is not available") : new(window, context, options);

@@ -19,7 +19,7 @@ internal sealed record Options(string DataFolder, string? SettingsFile, int Seed
         Option<bool> debug = new("--debug") { Description = "Puts the debug menu on F1" };
         quality.AcceptOnlyFromAmong("low", "high");
 
-        RootCommand command = new("Peril Park: eight minigames in a toy fairground in the sky.") { dataFolder, settings, seed, quality, debug };
+        RootCommand command = new("Peril Park: eight minigames in a toy fairground.") { dataFolder, settings, seed, quality, debug };
         command.SetAction(given => play(new(
             given.GetValue(dataFolder) ?? DefaultDataFolder,
             given.GetValue(settings),

@@ -34,7 +34,8 @@ internal sealed class GpuTextures(GL gl)
             var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
             var shrink = Graphics.Quality == Quality.High ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
             gl.BindTexture(Target, Handle);
-            gl.TexImage2D<uint>(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+            gl.TexImage2D<uint>(
+                Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
             gl.GenerateMipmap(Target);
             gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrink);
             gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The backdrop, the haze and the light of a place. Every default is a sunny day's; vary one with <c>Sky.Day with { }</c>.</summary>
+/// <summary>The backdrop, the haze and the light of a place. The defaults make a sunny day; vary it with <c>Sky.Day with { }</c>.</summary>
 public sealed record Sky
 {
     public static Sky Day { get; } = new();

@@ -28,7 +28,8 @@ public sealed class Thumbnail(Func<GameObject> subject)
     {
         var root = subject().Transform;
         bool IsShown(Transform transform) => transform == root || (transform.GameObject.IsActiveSelf && IsShown(transform.Parent!));
-        return root.GameObject.GetAllInChildren<Renderer>(includeInactive: true).FindAll(found => found.Enabled && IsShown(found.Transform));
+        return root.GameObject.GetAllInChildren<Renderer>(includeInactive: true)
+            .FindAll(found => found.Enabled && IsShown(found.Transform));
     }
 
     internal Viewpoint ViewpointOn(List<Renderer> renderers, float aspect)

@@ -21,8 +21,8 @@ public sealed class DrawListTests
     {
         var glass = new Material { Color = Color.White.WithAlpha(0.5f) };
         Run.Start(
-            Eye(), Square(5), Square(6, new() { Color = Color.Black }), Square(-5), Square(900), Square(5).At(50, 0, 5), Square(5).Inactive(),
-            Square(3, glass), Square(9, glass));
+            Eye(), Square(5), Square(6, new() { Color = Color.Black }), Square(-5), Square(900), Square(5).At(50, 0, 5),
+            Square(5).Inactive(), Square(3, glass), Square(9, glass));
 
         var list = Collect();
 
@@ -36,7 +36,8 @@ public sealed class DrawListTests
     {
         Mesh Copy() => new(FlatMeshes.Square.Vertices, FlatMeshes.Square.Indices);
         var (fine, plain, coarse) = (Copy(), Copy(), Copy());
-        var model = new GameObject("Model") { new MeshRenderer { Mesh = plain, FineMesh = fine, Lods = [new(coarse, 10)], CullDistance = 50 } };
+        var model = new GameObject("Model");
+        model.Add(new MeshRenderer { Mesh = plain, FineMesh = fine, Lods = [new(coarse, 10)], CullDistance = 50 });
         Run.Start(Eye(), model);
 
         (Quality Tier, float Lens, float Distance, Mesh? Expected)[] cases =

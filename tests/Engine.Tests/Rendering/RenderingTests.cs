@@ -25,8 +25,10 @@ public sealed class RenderingTests
     [Fact]
     public void CombiningKeepsPlacesColoursAndFacingAndLeavesWhatMayChange() => Isolated.Run(() =>
     {
-        GameObject Square(out MeshRenderer renderer, bool isStatic = true) =>
-            new("Square") { (renderer = new() { Mesh = FlatMeshes.Square, Material = new() { Color = Color.Black }, IsStatic = isStatic }) };
+        GameObject Square(out MeshRenderer renderer, bool isStatic = true) => new("Square")
+        {
+            new MeshRenderer { Mesh = FlatMeshes.Square, Material = new() { Color = Color.Black }, IsStatic = isStatic }.As(out renderer),
+        };
         var level = new GameObject("Level")
         {
             Square(out var plain).At(2, 0, 0),

@@ -2,7 +2,7 @@ namespace Engine;
 
 public interface IDrawable
 {
-    /// <summary>Adds what the list's viewpoint can see of this. It must not change the game: a run without a window never calls it.</summary>
+    /// <summary>Adds what the list can see of this. It must not change the game: a run without a window never calls it.</summary>
     void Submit(DrawList list);
 }
 

@@ -53,7 +53,8 @@ internal static class ParticleShapes
                 break;
             case ParticleShape.Spark:
                 var side = Vector3.Cross(particle.Velocity, list.Viewpoint.Forward);
-                AddQuad(list, center, particle.Velocity * SparkTrailSeconds, side * (SparkWidth * radius / MathF.Max(side.Length(), 1e-4f)));
+                side *= SparkWidth * radius / MathF.Max(side.Length(), 1e-4f);
+                AddQuad(list, center, particle.Velocity * SparkTrailSeconds, side);
                 break;
         }
     }
