@@ -30,7 +30,7 @@ public static class Park
         RegisterAssets();
     }
 
-    private static void RegisterAssets()
+    internal static void RegisterAssets()
     {
         Register(SharedAssets.Prefabs);
         Register(SharedAssets.Config);

@@ -14,6 +14,8 @@ public sealed partial class Run : IDisposable
 
     public static Run? Current { get; private set; }
 
+    public event Action? FrameBeginning;
+
     /// <summary>Raised after every frame: the place to draw or to measure.</summary>
     public event Action? FrameEnded;
 
@@ -39,6 +41,7 @@ public sealed partial class Run : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
+            FrameBeginning?.Invoke();
             App.Frame(FrameSeconds);
             FrameEnded?.Invoke();
         }

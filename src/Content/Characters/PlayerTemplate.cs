@@ -1,0 +1,42 @@
+using Game;
+
+namespace Content;
+
+/// <summary>Builds the player: its character, with the camera and the on-screen controls beside it.</summary>
+public sealed record PlayerTemplate
+{
+    private const float MarkerHeight = 2.3f;
+    private const float MarkerScale = 1.3f;
+
+    public CharacterTemplate Body { get; init; } = CharacterTemplate.Player;
+
+    /// <summary>A factor on the usual orbits, for a game that needs a wider or a closer view.</summary>
+    public float CameraDistance { get; init; } = 1;
+
+    public bool HasSizeSlider { get; init; }
+
+    public GameObject Build() => new("Player")
+    {
+        Body.Build().With(Marker()).Out(out Character character),
+        CameraRigs.Player(character.Transform, CameraDistance).Out(out CameraManager cameraManager),
+        Controls().Out(out PlayerGUI gui).Out(out PlayerGUIScale guiScale),
+        new PlayerControl().As(out var control),
+        new Player { _character = character, _cameraManager = cameraManager, _gui = gui, _guiScale = guiScale, _control = control },
+    };
+
+    private static GameObject Marker() =>
+        Signs.Sign(Hud.YouMarker()).FacingCamera().Scaled(MarkerScale).At(0, MarkerHeight, 0).Named("Marker").With(new PlayerMarker());
+
+    private GameObject Controls()
+    {
+        var slider = Hud.SizeSlider(out var knob, out var hintUp, out var hintDown);
+        slider.SetActive(HasSizeSlider);
+        return Ui.Canvas("Controls", sortOrder: 0).With(
+            Ui.Layer("Look").With(new UIPointerDrag()).As(out var look),
+            Hud.Joystick().As(out var joystick),
+            Hud.JumpButton().With(new UIPointerClick()).As(out var jump),
+            slider,
+            new PlayerGUI { _objMove = joystick, _objLook = look, _objAction = jump },
+            new PlayerGUIScale { _slider = slider.Require<Slider>(), _sliderKnob = knob, _objTutorialUp = hintUp, _objTutorialDown = hintDown });
+    }
+}

@@ -1,0 +1,6 @@
+using System.Runtime.Serialization;
+
+namespace Game;
+
+[DataContract]
+public sealed class DataTugOfWar : LevelRecord<DataTugOfWar>;

@@ -1,0 +1,53 @@
+namespace Playtest;
+
+/// <summary>A thumb on the player's joystick and a finger on Space. What it sets holds until it is set again.</summary>
+internal static class Pilot
+{
+    public static Character Character => Player.Instance!.Character;
+
+    public static Vector3 Position => Character.Transform.Position;
+
+    public static bool IsGrounded => Character.Motor.Ground.IsStable;
+
+    /// <summary>False while the scene loads, and whenever something covers or hides the controls.</summary>
+    public static bool HasControls => Player.HasInstance && Pointer.CanReach(Player.Instance!.GUI.ObjMove, out _);
+
+    /// <summary>Pushes the joystick so as to run along a world direction, whose length (up to 1) is how hard.</summary>
+    public static void Steer(Vector3 direction)
+    {
+        if (!HasControls)
+        {
+            Halt();
+            return;
+        }
+
+        var player = Player.Instance!;
+        var (camera, up) = (player.CameraManager.cameraTransform, Character.Motor.Up);
+        var forward = camera.Forward.OnPlane(up).Normalized;
+        var push = new Vector2(Vector3.Dot(direction, Vector3.Cross(up, forward)), Vector3.Dot(direction, forward)).ClampLength(1);
+
+        var joystick = player.GUI.joystickMove;
+        var middle = ((RectTransform)joystick.Transform).Rect.Center;
+        Input.PostPointerMove(joystick.Transform.TransformPoint(new Vector3(middle + push * joystick.Travel, 0)).XY);
+        Input.PostPointerButton(true);
+    }
+
+    /// <summary>Runs at a point, easing off over the last stretch. True once within the tolerance, whatever the height.</summary>
+    public static bool RunTo(Vector3 point, float tolerance = 0.25f)
+    {
+        const float BrakingDistance = 0.6f;
+        var way = (point - Position).OnPlane(Character.Motor.Up);
+        bool hasArrived = way.Length() <= tolerance;
+        Steer(hasArrived ? Vector3.Zero : way / BrakingDistance);
+        return hasArrived;
+    }
+
+    /// <summary>Lets go of the joystick, which also frees the pointer.</summary>
+    public static void Halt() => Input.PostPointerButton(false);
+
+    public static void Jump()
+    {
+        Input.PostKey(Key.Space, true);
+        Input.PostKey(Key.Space, false);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Playtest;
+
+internal sealed partial class Visit
+{
+    private const float SettleSeconds = 1;
+
+    /// <summary>The screen on top of the view stack, if it is of that kind.</summary>
+    public static T? Panel<T>() where T : class => ViewContainer.HasInstance ? ViewContainer.Instance!.GetTopView()?.Get<T>() : null;
+
+    /// <summary>Waits until the home screen is up and has settled.</summary>
+    public void ArriveHome()
+    {
+        Run.Until(() => Scenes.Active.BuildIndex == GameConstants.SceneHome);
+        Run.Seconds(SettleSeconds);
+    }
+
+    /// <summary>From the home screen, clicks Korrin Trials and then the game's card.</summary>
+    public void OpenTrial(MiniGameType type)
+    {
+        Run.Click("Korrin Trials");
+        Run.Click(type.ToString());
+    }
+}
