@@ -1,0 +1,54 @@
+using Game;
+
+namespace Content;
+
+public static partial class SharedViews
+{
+    private const float ResultWidth = 420;
+    private const float ResultHeight = 520;
+    private const float PortraitSize = 250;
+
+    private static GameObject BuildWin()
+    {
+        var panel = Result("YOU WIN!", Glaze.Title, Showcase(PortraitSize, Glaze.Reward, out var critter).With(
+            Twinkle(Icons.Star, -134, 62, 66),
+            Twinkle(Icons.Star, 136, 44, 56),
+            Twinkle(Icons.Sparkle, -128, -66, 36),
+            Twinkle(Icons.Sparkle, 124, -78, 42)));
+        panel.With(
+            Ui.Button("Continue", Glaze.Go, icon: Icons.Play).AsMainAnswer(out var next),
+            OtherAnswer("Home", Icons.Home, out var home));
+
+        var confetti = Ui.Layer("Confetti").With(new Confetti());
+        var view = Views.Popup("Win", panel, wantsAnswer: true, Sounds.Win)
+            .With(confetti, new ResultWin { _btnContinue = next, _btnHome = home, _imgCharacter = critter });
+        confetti.Transform.SiblingIndex = 0;
+        return view;
+    }
+
+    private static GameObject BuildLose() => Views.Popup(
+        "Lose",
+        Result("OH NO!", Glaze.Plain, Showcase(PortraitSize, Glaze.Muted, out var critter).With(DizzyStars())).With(
+            Ui.Button("Retry", Glaze.Go, icon: Icons.Retry).AsMainAnswer(out var retry),
+            OtherAnswer("Home", Icons.Home, out var home)),
+        wantsAnswer: true,
+        Sounds.Lose).With(new ResultLose { _btnRetry = retry, _btnHome = home, _imgCharacter = critter.GameObject.Tilted(-9).Require<Image>() });
+
+    private static GameObject BuildRevive() => Views.Popup(
+        "Revive",
+        Result("KEEP GOING?", Glaze.Title, Showcase(PortraitSize, Glaze.Plain, out var critter).With(BeatingHeart().Moved(104, -76))).With(
+            Ui.AdButton("Revive").AsMainAnswer(out var revive),
+            OtherAnswer("No thanks", null, out var cancel).OnKey(Key.Escape)),
+        wantsAnswer: true).With(new ResultRevive { _btnRevive = revive, _btnCancel = cancel, _imgCharacter = critter });
+
+    private static GameObject Result(string title, Glaze ribbon, GameObject showcase) =>
+        Ui.Panel(title, ResultWidth, ResultHeight, ribbon).Moved(0, -16).With(showcase.Pinned(Edge.Top, y: 62));
+
+    private static GameObject BeatingHeart() =>
+        Ui.Icon(Icons.Heart, 84, Glaze.Stop.Face).Tilted(12).With(new UiMotion { Pulse = 0.1f, Seconds = 0.8f });
+
+    private static GameObject DizzyStars() => Ui.Node("Dizzy", 0, 0).Moved(0, 74).With(
+        Twinkle(Icons.Star, -96, -10, 36),
+        Twinkle(Icons.Star, -62, 32, 26),
+        Twinkle(Icons.Star, 78, 22, 32));
+}
