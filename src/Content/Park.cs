@@ -34,6 +34,7 @@ public static class Park
     {
         Register(SharedAssets.Prefabs);
         Register(SharedAssets.Config);
+        Register(Curtain.Loader);
         Register(SharedAssets.Audio);
         Register(Cast.Factory);
     }
@@ -46,6 +47,7 @@ public static class Park
         AudioManager.InitOnStartup();
         TimeManager.InitOnStartup();
         GameInit.StartupInit();
+        Views.Container().Place();
         if (App.Setup.IsDebug) DebugMenu.Install();
     }
 }

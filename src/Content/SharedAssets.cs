@@ -8,6 +8,9 @@ internal static class SharedAssets
     public static FactoryPrefab Prefabs() => new()
     {
         _gameInit = new("Game Init") { new GameInit() },
+        _uiNotificationText = SharedViews.Toast(),
+        _adsBreakPopup = SharedViews.AdBreak,
+        _ratingView = SharedViews.Rating,
     };
 
     public static FactoryAudio Audio() => new() { _sfxUIButtonClick = Sounds.Click };

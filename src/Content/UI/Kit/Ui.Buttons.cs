@@ -1,3 +1,5 @@
+using Game;
+
 namespace Content;
 
 public static partial class Ui
@@ -27,7 +29,7 @@ public static partial class Ui
 
     /// <summary>Makes any look a button that grows under the pointer, squashes and clicks. The name is how playtests find it.</summary>
     public static GameObject Pressable(string name, GameObject look) =>
-        Node(name, look.Rect.Size.X, look.Rect.Size.Y).With(new Button(), new PressFeel { Look = look.Transform }, look);
+        Node(name, look.Rect.Size.X, look.Rect.Size.Y).With(new Button(), new UIButtonSfx(), new PressFeel { Look = look.Transform }, look);
 
     /// <summary>A button named after its caption.</summary>
     public static GameObject Button(string caption, Glaze glaze, float width = 290, float height = 74, Symbol? icon = null)
