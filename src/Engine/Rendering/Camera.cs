@@ -30,7 +30,7 @@ public sealed class Camera : Component
     /// <summary>Half the height that an orthographic camera sees.</summary>
     public float OrthographicSize { get; set; } = 5;
 
-    /// <summary>How far ahead live shadows reach. A close-up gets crisper ones by lowering it.</summary>
+    /// <summary>How far ahead shadows reach. A close-up gets crisper ones by lowering it.</summary>
     public float ShadowDistance { get; set; } = 80;
 
     public DepthTextureMode DepthTextureMode { get; set; }

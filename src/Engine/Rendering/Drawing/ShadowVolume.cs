@@ -10,11 +10,13 @@ public sealed class ShadowVolume(bool isBaked)
 {
     public const int Resolution = 2048;
 
-    private const float BakedWidth = 140;
-    private const float BakedLead = 25;
-    private const float BakedDrift = 24;
-    private const float LiveLead = 0.42f;
     private const float Depth = 300;
+
+    // As shares of the camera's shadow distance.
+    private const float BakedWidth = 1.75f;
+    private const float BakedLead = 0.3f;
+    private const float BakedDrift = 0.3f;
+    private const float LiveLead = 0.42f;
 
     private Frustum _frustum;
     private Vector3 _center;
@@ -36,10 +38,12 @@ public sealed class ShadowVolume(bool isBaked)
     {
         Casters.Clear();
         _contents = 0;
-        var center = viewpoint.Eye + viewpoint.Forward * (isBaked ? BakedLead : viewpoint.ShadowDistance * LiveLead);
-        IsStale = !isBaked || sun != _sun || Vector3.Distance(center, _center) > BakedDrift;
+        var reach = viewpoint.ShadowDistance;
+        var width = isBaked ? reach * BakedWidth : reach;
+        var center = viewpoint.Eye + viewpoint.Forward * reach * (isBaked ? BakedLead : LiveLead);
+        IsStale = !isBaked || sun != _sun || width / Resolution != TexelSize || Vector3.Distance(center, _center) > reach * BakedDrift;
         if (IsStale)
-            Place(center, sun, isBaked ? BakedWidth : viewpoint.ShadowDistance);
+            Place(center, sun, width);
     }
 
     /// <summary>Whether a renderer belongs in the map. A baked map notes the renderer and its moves, to notice a change.</summary>
