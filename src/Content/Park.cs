@@ -18,6 +18,7 @@ public static class Park
             new("Splash", Splash.Build),
 
             new("Home", HomeScene.Build),
+            .. Attractions.All.Select(attraction => attraction.Scene),
         ],
         BeforeFirstScene = BeforeFirstScene,
         AfterFirstScene = AfterFirstScene,
@@ -34,6 +35,8 @@ public static class Park
     {
         Register(SharedAssets.Prefabs);
         Register(SharedAssets.Config);
+        Register(Attractions.MiniGames);
+        Register(Attractions.HomeLists);
         Register(Curtain.Loader);
         Register(SharedAssets.Audio);
         Register(Cast.Factory);

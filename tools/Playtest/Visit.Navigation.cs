@@ -18,6 +18,6 @@ internal sealed partial class Visit
     public void OpenTrial(MiniGameType type)
     {
         Run.Click("Korrin Trials");
-        Run.Click(type.ToString());
+        Run.Click(FactoryHome.KorrinConfigs.First(entry => entry.MiniGame?.Type == type).Title);
     }
 }

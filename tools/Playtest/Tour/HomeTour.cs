@@ -8,6 +8,9 @@ internal sealed class HomeTour : ITour
         {
             visit.ArriveHome();
             visit.Shot("home");
+            visit.Run.Click(Content.Attractions.Trials.Title);
+            visit.Run.Seconds(1);
+            visit.Shot("home-trials");
         }),
     ];
 }
