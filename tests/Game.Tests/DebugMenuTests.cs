@@ -15,7 +15,7 @@ public class DebugMenuTests
     });
 
     [Fact]
-    public void TheAdsPageShowsAndWritesTheSavedSwitchesAndStepsAsideForAnAd() => Isolated.Run(() =>
+    public void TheAdsPageShowsAndWritesTheSavedSwitches() => Isolated.Run(() =>
     {
         var run = OpenMenu();
         DataAds.BannerEnabled.Value = false;
@@ -24,11 +24,20 @@ public class DebugMenuTests
         run.Click("Interstitial Enabled");
         run.Click("Banner Enabled");
         Assert.Equal((true, false, true), (DataAds.RewardEnabled.Value, DataAds.InterEnabled.Value, DataAds.BannerEnabled.Value));
+    });
 
-        run.Click("Show Reward");
-        run.Until(() => App.IsSuspended);
+    [Fact]
+    public void TheMenuStepsAsideWhileTheGameIsSuspended() => Isolated.Run(() =>
+    {
+        var run = OpenMenu();
+
+        App.Suspend();
         run.Frames();
-        Assert.Null(Run.Reachable("Back"));
+        Assert.Null(Run.Reachable("Tools"));
+
+        App.Resume();
+        run.Frames();
+        Assert.NotNull(Run.Reachable("Tools"));
     });
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>A band of noise round <see cref="Layer.Hz"/>: breath, hiss, crunch and rumble.</summary>
 internal sealed record Noise : Layer
 {
-    /// <summary>Takes the fizz off the top of every band.</summary>
+    /// <summary>Takes the fizz off the top of every band; a low one is softened from two octaves above its middle.</summary>
     private const float SofteningHz = 7000;
 
     /// <summary>About 1 for a broad hiss, 10 and more for a band narrow enough to whistle.</summary>
@@ -12,7 +12,7 @@ internal sealed record Noise : Layer
     protected override void Oscillate(float[] samples)
     {
         var random = new Rng(BitConverter.SingleToInt32Bits(Hz + At));
-        var softening = 1 - MathF.Exp(-MathF.Tau * SofteningHz / Rate);
+        var softening = 1 - MathF.Exp(-MathF.Tau * Math.Min(SofteningHz, 4 * Hz * Math.Max(1, Slide)) / Rate);
         float bandState = 0, lowState = 0, soft = 0;
 
         for (var i = 0; i < samples.Length; i++)

@@ -47,7 +47,7 @@ internal sealed class TextLayout
     {
         _lines.Clear();
         var extent = Vector2.Zero;
-        for (int start = 0; start < _letters.Count; start = _lines[^1].End + 1)
+        for (int start = 0; start < _letters.Count; start = SkipBreak(_lines[^1].End))
         {
             var line = SetLine(start);
             extent.X = Math.Max(extent.X, line.Width);
@@ -58,7 +58,9 @@ internal sealed class TextLayout
         Extent = extent;
     }
 
-    /// <summary>Runs the pen until a line break, or until a word no longer fits. The character at the line's end is dropped.</summary>
+    private int SkipBreak(int end) => end < _letters.Count && _letters[end].Character is ' ' or '\n' ? end + 1 : end;
+
+    /// <summary>Runs the pen until a line break or a word that does not fit. One too wide for any line shrinks or is cut.</summary>
     private (int Start, int End, float Width, float Scale) SetLine(int start)
     {
         var letters = CollectionsMarshal.AsSpan(_letters);
@@ -79,7 +81,9 @@ internal sealed class TextLayout
             letter.Position = new Vector2(pen, 0);
             pen += Font.Get(letter.Character).Advance * size;
             scale = Math.Max(scale, letter.Scale);
-            if (_setting.Wrap && pen > _setting.Box.X && toLastSpace.End >= 0) return toLastSpace;
+            if (!_setting.Wrap || pen <= _setting.Box.X) continue;
+            if (toLastSpace.End >= 0) return toLastSpace;
+            if (!_setting.Shrink && i > start) return (start, i, letter.Position.X, scale);
         }
 
         return (start, i, pen, scale);
