@@ -19,5 +19,8 @@ public static class CharacterTuning
 
         _ladderClimbSpeed = 4,
         _ladderClimbPadding = 0.36f,
+
+        // Gravity takes 30 of it.
+        _jetpackPower = 36,
     };
 }

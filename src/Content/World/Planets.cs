@@ -22,7 +22,14 @@ public static class Planets
             Shapes.Draw("Planet", Hull.Ball(radius), pen => DrawGlobe(pen, radius, color)).Solid().At(centre).With(
                 back.GameObject.At(0, radius, 0),
                 new PhysicsMover().As(out var mover),
-                new Planet { _mover = mover, _teleporterIn = there, _teleporterOut = back, _gravityStrength = 24, _orbitAxis = Vector3.Up }),
+                new Planet
+                {
+                    _mover = mover,
+                    _teleporterIn = there,
+                    _teleporterOut = back,
+                    _gravityStrength = 24,
+                    _orbitAxis = Vector3.Up,
+                }),
         };
     }
 

@@ -6,7 +6,7 @@ public static partial class Platforms
 {
     private const float PaneThickness = 0.14f;
 
-    private static readonly Material s_glass = new() { Color = Color.Hex(0xD8F6FF, 0.62f), Glow = 0.35f };
+    private static readonly Material s_glass = new() { Color = Color.Hex(0xB4EAFF, 0.66f), Glow = 0.35f };
 
     /// <summary>A framed pane. One that is breakable looks the same, but drops whoever steps on it, and is soon replaced.</summary>
     public static GameObject Glass(float width, float depth, Color frame, bool isBreakable) => new("Glass platform")
@@ -30,7 +30,7 @@ public static partial class Platforms
 
     private static void DrawPane(Pen pen)
     {
-        pen.Shiny(1).Box(Vector3.One, Color.Hex(0x8FD8FF));
+        pen.Shiny(1).Box(Vector3.One, Color.Hex(0xA8DCFF));
         foreach (var (from, to) in ((float, float)[])[(-0.3f, -0.08f), (0, 0.07f)])
         {
             pen.At(0, 0, -0.56f).Glowing().Polygon(Palette.White, Vector3.Back,

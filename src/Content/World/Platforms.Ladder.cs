@@ -17,7 +17,13 @@ public static partial class Platforms
         Shapes.Draw("Rails", pen => DrawLadder(pen.At(0, 0, -LadderDepth / 2).Shiny(0.5f), height, color)),
         new GameObject("Climb")
         {
-            Hull.Block(new(LadderWidth, height + LadderFooting, LadderDepth)).Create(),
+            // A trigger lets a character close enough to take hold even when it comes at a slant.
+            new BoxCollider
+            {
+                Size = new(LadderWidth, height + LadderFooting, LadderDepth),
+                Center = new(0, (height + LadderFooting) / 2, 0),
+                IsTrigger = true,
+            },
             new Ladder { _height = height + LadderFooting },
         }.At(0, -LadderFooting, -LadderDepth / 2).OnLayer(GameLayers.Ladder),
     };

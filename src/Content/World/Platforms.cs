@@ -8,6 +8,7 @@ public static partial class Platforms
     public const float Thickness = 0.7f;
 
     private const float IcingThickness = 0.3f;
+    private const float Overhang = 0.07f;
 
     /// <summary>Lifts a pattern just clear of the surface that it is painted on.</summary>
     private const float Paintwork = 0.01f;
@@ -16,8 +17,11 @@ public static partial class Platforms
     public static GameObject Plain(float width, float depth, Color color, float thickness = Thickness) =>
         Shapes.Draw("Platform", Hull.Slab(new(width, thickness, depth)), pen =>
         {
-            const float Margin = 0.4f, LeastTile = 0.9f, MostTiles = 6;
+            const float Margin = 0.4f, LeastTile = 0.9f, MostTiles = 6, LayerHeight = 1.1f;
             Cake(pen, width, depth, thickness, color, Palette.Cream);
+            for (float down = LayerHeight; down < thickness - IcingThickness; down += LayerHeight)
+                pen.At(0, -down, 0).Box(new(width - Overhang, 0.22f, depth - Overhang), color.Pale(0.25f));
+
             float tile = MathF.Max(LeastTile, MathF.Max(width, depth) / MostTiles);
             pen.At(0, Paintwork, 0).Matt().Floor(width - Margin, depth - Margin, Paint.Chequer(color.Pale(0.12f), color.Pale(0.36f)), tile);
         }).Solid();
@@ -51,18 +55,18 @@ public static partial class Platforms
             .Shuttling(to - from, seconds, delay: delay);
     }
 
-    /// <summary>A sugar wafer, full of holes, that melts away underfoot and comes back.</summary>
+    /// <summary>A spotted wafer, that melts away underfoot and comes back.</summary>
     public static GameObject Fading(float width, float depth, Color color, float fadeSeconds = 0.9f)
     {
-        const float WaferThickness = 0.4f, HoleSpacing = 0.65f;
+        const float WaferThickness = 0.4f, SpotSpacing = 0.65f;
         var wafer = Shapes.Draw("Fading platform", Hull.Slab(new(width, WaferThickness, depth)), pen =>
         {
-            pen.At(0, -WaferThickness / 2, 0).Glowing(0.25f).Box(new(width, WaferThickness, depth), color.Pale(0.45f), 0.19f, Palette.White);
-            foreach (var spot in Spots(width - 0.3f, depth - 0.3f, HoleSpacing))
-                pen.At(spot + Vector3.Up * Paintwork).Disc(0.17f, color, sides: 10);
+            pen.At(0, -WaferThickness / 2, 0).Box(new(width, WaferThickness, depth), color.Deep(0.12f), 0.19f, color.Pale(0.2f));
+            foreach (var spot in Spots(width - 0.3f, depth - 0.3f, SpotSpacing))
+                pen.At(spot + Vector3.Up * Paintwork).Glowing(0.5f).Disc(0.19f, Palette.White, sides: 10);
         });
-        return wafer.Solid().With(
-            new PlatformFade { _renderer = wafer.Require<MeshRenderer>(), _fadeDuration = fadeSeconds, _sfxTrigger = Sounds.FadePlatform });
+        var look = wafer.Require<MeshRenderer>();
+        return wafer.Solid().With(new PlatformFade { _renderer = look, _fadeDuration = fadeSeconds, _sfxTrigger = Sounds.FadePlatform });
     }
 
     /// <summary>A glowing bed of spikes.</summary>
@@ -78,7 +82,6 @@ public static partial class Platforms
 
     private static void Cake(Pen pen, float width, float depth, float thickness, Color icing, Color sponge)
     {
-        const float Overhang = 0.07f;
         float cap = MathF.Min(IcingThickness, thickness);
         pen.At(0, -cap / 2, 0).Box(new(width, cap, depth), icing, Shapes.Rounding);
         if (thickness > cap)
@@ -95,8 +98,9 @@ public static partial class Platforms
             return;
         }
 
+        var arrow = Outlines.Arrow(size * 0.36f, size * 0.4f);
         foreach (float yaw in (float[])[travel.Yaw, travel.Yaw + 180])
-            pen.Turned(yaw).At(0, 0, size * 0.2f).Rotated(90, 0, 0).Extrude(Outlines.Arrow(size * 0.36f, size * 0.4f), 0.01f, Palette.Cream);
+            pen.Turned(yaw).At(0, 0, size * 0.2f).Rotated(90, 0, 0).Extrude(arrow, Paintwork, Palette.Cream);
     }
 
     private static GameObject Propeller(float radius, Color color) => Shapes.Draw("Propeller", pen =>

@@ -45,7 +45,8 @@ public class MotorTests
     public void ClimbsALowStepButNotAHighOne(string kind, float pace) => Isolated.Run(() =>
     {
         var walker = Walker.At(default, Vector3.Forward * pace);
-        GameObject Step(float z, float top) => new GameObject("Step") { Yard.Unit(kind) }.At(0, top - 1, z + 3).Scaled(new Vector3(6, 2, 6));
+        GameObject Step(float z, float top) =>
+            new GameObject("Step") { Yard.Unit(kind) }.At(0, top - 1, z + 3).Scaled(new Vector3(6, 2, 6));
         var run = Run.Start(Yard.Floor(), Step(1, 0.3f), Step(3, 0.75f), walker.GameObject);
 
         run.Seconds(1 / pace);
@@ -129,7 +130,8 @@ public class MotorTests
     public void WalksStepsAndJumpsWithATiltedUpAxis() => Isolated.Run(() =>
     {
         var walker = Walker.At(new(0, 1, 0));
-        var world = new GameObject("World") { Yard.Floor(), Yard.Block(new(0, 0, 12), new(20, 0.6f, 20)), walker.GameObject }.Turned(30, 110, 20);
+        var world = new GameObject("World") { Yard.Floor(), Yard.Block(new(0, 0, 12), new(20, 0.6f, 20)), walker.GameObject };
+        world.Turned(30, 110, 20);
         walker.Want = world.Transform.Forward;
         var run = Run.Start(world);
 
@@ -192,7 +194,10 @@ public class MotorTests
 
     private sealed class Drift(Transform platform, Vector3 velocity, float degrees) : IMoverController
     {
-        public void UpdateMovement(out Vector3 goalPosition, out Quaternion goalRotation, float deltaTime) =>
-            (goalPosition, goalRotation) = (platform.Position + velocity * deltaTime, Quaternion.Euler(0, degrees * deltaTime, 0) * platform.Rotation);
+        public void UpdateMovement(out Vector3 goalPosition, out Quaternion goalRotation, float deltaTime)
+        {
+            goalPosition = platform.Position + velocity * deltaTime;
+            goalRotation = Quaternion.Euler(0, degrees * deltaTime, 0) * platform.Rotation;
+        }
     }
 }

@@ -1,0 +1,125 @@
+using Content;
+
+namespace Game.Tests;
+
+public class PlatformTests
+{
+    [Fact]
+    public void AMovingPlatformCarriesItsRiderThroughAJumpAndBack() => Isolated.Run(() =>
+    {
+        var raft = Platforms.Moving(3, 3, Palette.Blue, from: default, to: new(8, 2, 0), seconds: 3);
+        var pen = new Playpen(raft);
+        pen.Run.Seconds(1.1f);
+        pen.Jump();
+
+        pen.Run.Seconds(2.1f);
+        Assert.True(Vector3.Distance(new(8, 2, 0), raft.Transform.Position) < 0.01f);
+        Assert.True(pen.IsStanding && Vector3.Distance(pen.Feet, raft.Transform.Position) < 0.6f);
+
+        pen.Run.Seconds(3.5f + 7);
+        Assert.True(raft.Transform.Position.Length() < 0.01f && pen.Feet.Length() < 0.6f);
+    });
+
+    [Fact]
+    public void ARevolvingPlatformTakesItsRiderRound() => Isolated.Run(() =>
+    {
+        var pen = new Playpen(Platforms.Round(3, Palette.Red).At(0, 0, 2).Revolving(Vector3.Up, secondsPerTurn: 4));
+        pen.Run.Seconds(6);
+        Assert.True(Vector3.Distance(new(0, 0, 4), pen.Feet) < 0.2f, $"{pen.Feet}");
+    });
+
+    [Fact]
+    public void AFadingPlatformDropsItsRiderComesBackAndFadesAgain() => Isolated.Run(() =>
+    {
+        var wafer = Platforms.Fading(2, 2, Palette.Pink);
+        var pen = new Playpen(wafer, Playpen.Floor().At(0, -4, 0));
+        pen.Run.Seconds(0.7f);
+        Assert.True(pen.IsStanding && wafer.Require<MeshRenderer>().Material.Color.A < 0.5f);
+
+        pen.Run.Until(() => pen.Feet.Y < -3.9f, seconds: 1);
+        pen.Run.Until(() => wafer.IsActive, seconds: 2);
+        Assert.Equal(1, wafer.Require<MeshRenderer>().Material.Color.A);
+
+        pen.Character.Revive(default, Quaternion.Identity);
+        pen.Run.Until(() => !wafer.IsActive, seconds: 1.1f);
+        wafer.Destroy();
+        pen.Run.Seconds(3);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyBreakableGlassShattersAndIsReplaced(bool isBreakable) => Isolated.Run(() =>
+    {
+        var glass = Platforms.Glass(2, 3, Palette.Blue, isBreakable).At(0, -1, 0);
+        var pane = glass.GetInChildren<PlatformBreakable>()!;
+        var pen = new Playpen(glass, Playpen.Floor().At(0, -5, 0));
+        Assert.Equal(isBreakable, pen.Run.TryUntil(() => pane.isBroken, seconds: 1));
+        if (!isBreakable) return;
+
+        var splinters = pane.breakWindow();
+        Assert.Equal(32, splinters.Length);
+        Assert.All(splinters, splinter => Assert.Equal(-1.07, splinter.Transform.Position.Y, 0.02));
+        pen.Run.Seconds(1);
+        Assert.All(splinters, splinter => Assert.True(splinter.Transform.Position.Y < -5));
+
+        pen.Run.Seconds(1.1f);
+        Assert.False(pane.IsAlive() || glass.GetInChildren<PlatformBreakable>()!.isBroken);
+        pen.Character.Revive(default, Quaternion.Identity);
+        pen.Run.Until(() => glass.GetInChildren<PlatformBreakable>()!.isBroken, seconds: 1);
+        glass.Destroy();
+        pen.Run.Seconds(3);
+    });
+
+    [Fact]
+    public void ASolidPaneIsWornDownByHardLandings() => Isolated.Run(() =>
+    {
+        var glass = Platforms.Glass(2, 2, Palette.Blue, isBreakable: false);
+        var pane = glass.GetInChildren<PlatformBreakable>()!;
+        (pane.useCollision, pane.health) = (true, 15);
+        var pen = new Playpen(glass);
+
+        pen.Jump();
+        pen.Run.Seconds(1);
+        Assert.False(pane.isBroken);
+        pen.Jump();
+        pen.Run.Until(() => pane.isBroken, seconds: 1);
+    });
+
+    [Theory]
+    [InlineData(0, 2.5f, 1)]
+    [InlineData(1, 2.5f, 1)]
+    [InlineData(1, 5, 0)]
+    public void ADeadlyPlatformKillsUnderfootWalkedIntoOrOnTheMove(float top, float distance, float stick) => Isolated.Run(() =>
+    {
+        var hazard = Platforms.Deadly(2, 2).At(0, top, distance);
+        var pen = new Playpen(Playpen.Floor(size: 3), stick == 0 ? hazard.Shuttling(new(0, 0, -5), seconds: 2) : hazard);
+        Assert.False(pen.Character.IsDead);
+
+        pen.Input.moveAxisForward = stick;
+        pen.Run.Until(() => pen.Character.IsDead, seconds: 2);
+        Assert.Equal(0, pen.Feet.Y, 0.05);
+    });
+
+    [Fact]
+    public void WalksRightRoundThePlanetAndComesBackToPlainGravity() => Isolated.Run(() =>
+    {
+        const float Radius = 5;
+        Vector3 centre = new(30, 10, 0);
+        var pen = new Playpen(Playpen.Floor(), Planets.WithPad(centre, Radius, Palette.Violet).At(0, 0, 2));
+        Vector3 gravity = pen.Controller.gravity;
+        centre.Z += 2;
+        pen.Input.moveAxisForward = 1;
+        pen.Run.Until(() => pen.Feet.X > 20, seconds: 1);
+        pen.Run.FrameEnded += () => pen.Input.cameraRotation = pen.Character.Transform.Rotation;
+
+        pen.Run.Until(() => pen.Feet.Y < centre.Y - Radius + 0.1f, seconds: 5);
+        Assert.True(pen.IsStanding && pen.Character.Transform.Up.Y < -0.9f);
+        pen.Jump();
+        pen.Run.Until(() => pen.Feet.X < 20, seconds: 5);
+        pen.Run.Seconds(1);
+
+        Assert.Equal(gravity, pen.Controller.gravity);
+        Assert.True(pen.IsStanding && pen.Feet.X < 20 && pen.Character.Transform.Up.Y > 0.999f);
+    });
+}
