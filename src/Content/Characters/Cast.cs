@@ -33,6 +33,9 @@ public static class Cast
             _skinNormalNonIP = skins[..ShortListLength],
             _scaleMin = 0.5f,
             _scaleMax = 2,
+            _unlockView = SharedViews.SkinProgress,
+            _standPrefab = SkinStand.Build(),
+            _standView = SharedViews.SkinOffer,
         };
     }
 

@@ -15,7 +15,7 @@ public static partial class Ui
         new Image { Shade = Glaze.Frame.Lip, CornerRadius = PanelRadius, OutlineWidth = 4, OutlineColor = Palette.Ink, Rim = 30, BlocksPointer = true },
         Backing(PanelRadius - 4, Glaze.Frame.Face).Stretched(4, 4, 4, 4 + PanelLip).Set<Image>(frame => frame.Rim = 24),
         Backing(PanelRadius - 14, Glaze.Paper.Face).Stretched(PanelFrame, PanelFrame, PanelFrame, PanelFrame + PanelLip),
-        Ribbon(title, Math.Min(width - 50, Words(title, TitleSize).Rect.Size.X + 64), ribbon ?? Glaze.Title).Pinned(Edge.Top, y: -42));
+        Ribbon(title, RibbonWidth(title, width), ribbon ?? Glaze.Title).Pinned(Edge.Top, y: -42));
 
     /// <summary>A title on a plate with two swallow tails, which reach 56 units beyond its width each way.</summary>
     public static GameObject Ribbon(string title, float width, Glaze glaze)
@@ -78,4 +78,12 @@ public static partial class Ui
     /// <summary>A label as wide as its text, for a row.</summary>
     public static GameObject Words(string text, float size, Shade? shade = null) =>
         Label(text, size, shade: shade).Out(out Text words).Sized(words.Extent.X + 1, size * 1.2f);
+
+    /// <summary>A ribbon either leaves the panel's corners free or spans the panel, with its tails hanging over the sides.</summary>
+    private static float RibbonWidth(string title, float panelWidth)
+    {
+        const float TailAndCorner = 100;
+        float snug = Words(title, TitleSize).Rect.Size.X + 64;
+        return snug + 2 * TailAndCorner <= panelWidth ? snug : panelWidth - 26;
+    }
 }

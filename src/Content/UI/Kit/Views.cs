@@ -7,7 +7,7 @@ public static class Views
 
     private const float SpringFrom = 0.55f;
 
-    private static readonly Color Dimmer = Palette.Ink.WithAlpha(0.6f);
+    private static readonly Color Dimmer = Color.Hex(0x35209A, alpha: 0.46f);
 
     /// <summary>The canvas that all views open on.</summary>
     public static GameObject Container() => Ui.Canvas("Views", SortOrder).With(new ViewContainer());

@@ -28,7 +28,7 @@ public static partial class SharedViews
 
     private static GameObject BuildLose() => Views.Popup(
         "Lose",
-        Result("OH NO!", Glaze.Plain, Showcase(PortraitSize, Glaze.Muted, out var critter).With(DizzyStars())).With(
+        Result("TOO BAD!", Glaze.Plain, Showcase(PortraitSize, Glaze.Muted, out var critter).With(DizzyStars())).With(
             Ui.Button("Retry", Glaze.Go, icon: Icons.Retry).AsMainAnswer(out var retry),
             OtherAnswer("Home", Icons.Home, out var home)),
         wantsAnswer: true,

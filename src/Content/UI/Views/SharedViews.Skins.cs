@@ -6,7 +6,7 @@ public static partial class SharedViews
 {
     private static GameObject BuildShop()
     {
-        var grid = new ShopSkin { _prefab = ShopCell(), Columns = 4, Spacing = new(12), Padding = 14 };
+        var grid = new ShopSkin { _prefab = ShopCell(), Columns = 4, Spacing = new(12), Padding = 12 };
         var preview = Ui.Node("Preview", 330, 462).Pinned(Edge.BottomLeft, 34, 44).With(
             Showcase(310, Glaze.Plain, out var critter).Pinned(Edge.Top).As(out var showcase),
             Ui.Label("", 40, 320).Pinned(Edge.Bottom, y: 94).Out(out Text name),
@@ -26,12 +26,12 @@ public static partial class SharedViews
     private static ShopSkinCell ShopCell()
     {
         const float Width = 146;
-        const float Height = 158;
+        const float Height = 138;
         var look = Ui.Node("Look", Width, Height).With(
-            Ui.Backing(29, Ui.Gold, margin: -7, outline: 2.5f).As(out var focus),
-            Ui.Plate(Width, Height, 22, Glaze.Pearl).As(out var normal),
+            Ui.Backing(30, Glaze.Title.Face, margin: -8).As(out var focus),
+            Ui.Plate(Width, Height, 22, Glaze.Of(Palette.Blue.Pale(0.5f))).As(out var normal),
             Ui.Plate(Width, Height, 22, Glaze.Go).As(out var worn),
-            Ui.Picture(Width - 10, Width - 10).Moved(0, 4).Out(out Image picture),
+            Ui.Picture(Height, Height).Moved(0, 9).Out(out Image picture),
             Ui.Badge(Icons.Check, Glaze.Go).Pinned(Edge.BottomRight, 5, 8).As(out var tick),
             Ui.Badge(Icons.Lock, Glaze.Frame).Pinned(Edge.BottomRight, 5, 8).As(out var locked));
 
