@@ -89,7 +89,7 @@ public class PresentationTests
             if (stage.Animator.CurrentClip().Name is var clip && clip != seen.LastOrDefault()) seen.Add(clip);
         };
 
-        foreach (var (move, jumps, seconds) in new[] { (0, false, 0.2f), (1, false, 0.5f), (0, true, 0.1f), (0, false, 1.2f) })
+        foreach (var (move, jumps, seconds) in new[] { (0, false, 0.2f), (1, false, 0.5f), (1, true, 0.1f), (0, false, 1.2f) })
         {
             character.Controller.SetInputs(new CharacterKCInputAI { moveVector = Vector3.Forward * move, jump = jumps });
             stage.Run.Seconds(seconds);

@@ -79,6 +79,15 @@ public abstract partial class Critter
         }
     }
 
+    /// <summary>An oval on a ball of these radii. Its centre and reach are degrees of yaw and pitch.</summary>
+    protected static void DrawPatch(Pen ball, Vector3 radii, Vector2 centre, Vector2 reach, Color color) =>
+        ball.Surface(ball.Sides(18), ball.Sides(3), color, (around, outward) =>
+        {
+            var angles = centre + Pen.Around(around).XZ * reach * outward;
+            var direction = Vector3.FromYaw(angles.X) * Maths.Cos(angles.Y) + Vector3.Up * Maths.Sin(angles.Y);
+            return (direction * radii, direction / radii);
+        });
+
     protected void DrawRoundEar(Pen ear, float radius, Color inner)
     {
         ear.Ball(new Vector3(radius, radius, 0.1f), Fur);

@@ -11,6 +11,8 @@ public abstract partial class Critter
     private const float PopRadius = 4;
     private const int PortraitPixels = 256;
 
+    private static readonly Vector3 ShutEyes = new(1, 0.2f, 1);
+
     private Puppet Puppet => field ??= new Puppet(Name, Joints(), Draw);
 
     /// <summary>What a character wears: it follows the character's movements and pops apart when that dies.</summary>
@@ -20,10 +22,10 @@ public abstract partial class Critter
         var bones = skin.Require<Animator>().Bones;
         Loosen(bones[Body], centre: new(0, 0.15f, 0), radius: 0.36f, mass: 1.25f);
         Loosen(bones[Head], centre: new(0.04f, 0.42f, -0.08f), radius: 0.48f, mass: 0.7f);
-        Loosen(bones[LeftArm], centre: new(-0.12f, -0.14f, 0.04f), radius: 0.13f, mass: 0.95f);
-        Loosen(bones[RightArm], centre: new(0.12f, -0.14f, -0.04f), radius: 0.13f, mass: 1.05f);
-        Loosen(bones[LeftLeg], centre: new(0, -0.14f, -0.06f), radius: 0.16f, mass: 1.7f);
-        Loosen(bones[RightLeg], centre: new(0, -0.14f, 0.08f), radius: 0.16f, mass: 1.6f);
+        Loosen(bones[LeftArm], centre: new(-0.12f, -0.14f, 0.04f), radius: 0.13f, mass: 1.2f);
+        Loosen(bones[RightArm], centre: new(0.12f, -0.14f, -0.04f), radius: 0.13f, mass: 1.35f);
+        Loosen(bones[LeftLeg], centre: new(0, -0.14f, -0.06f), radius: 0.16f, mass: 2.4f);
+        Loosen(bones[RightLeg], centre: new(0, -0.14f, 0.08f), radius: 0.16f, mass: 2.1f);
 
         var shadow = skin.Add(new BlobShadow { Radius = ShadowRadius });
         var puff = skin.Add(CastEffects.DeathPuff().At(0, 0.9f, 0).Inactive());
@@ -32,6 +34,7 @@ public abstract partial class Critter
         {
             shadow.Enabled = false;
             puff.SetActive(true);
+            bones[Eyes].LocalScale = ShutEyes;
         };
         ragdoll.GetParts();
         return skin;

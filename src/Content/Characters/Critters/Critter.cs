@@ -74,7 +74,7 @@ public abstract partial class Critter
 
     private void DrawLeg(Pen side)
     {
-        side.Rod(Hip, new(0.17f, 0.1f, 0), 0.105f, Fur, 8);
+        side.At(Hip).Lathe(Fur, 8, (0.105f, -0.28f), (0.105f, 0), (0, 0.07f));
         side.At(0.17f, 0.095f, 0.05f).Ball(new Vector3(0.135f, 0.1f, 0.19f), Shoes, 10);
     }
 
@@ -88,13 +88,14 @@ public abstract partial class Critter
 
         // The head's shade is painted on, since the low tier casts none.
         var shaded = body.Tinted((point, _, color) => color.Deep(0.22f * Math.Clamp((point.Y - 0.6f) * 3, 0, 1)));
-        shaded.Lathe(Suit, 16, (0, 0.24f), (0.2f, 0.26f), (0.32f, 0.34f), (0.375f, 0.46f), (0.37f, 0.58f), (0.32f, 0.73f), (0.22f, 0.92f));
+        shaded.Lathe(
+            Suit, 16, (0, 0.24f), (0.2f, 0.26f), (0.32f, 0.34f), (0.375f, 0.46f), (0.37f, 0.58f), (0.32f, 0.73f), (0.22f, 0.9f), (0, 0.95f));
         body.At(0, 0.89f, 0).Torus(0.235f, 0.075f, Scarf, 14);
         body.Capsule(new(0.04f, 0.87f, -0.28f), new(0.17f, 0.78f, -0.44f), 0.04f, 0.07f, Scarf, 6);
         body.Capsule(new(0, 0.87f, -0.28f), new(-0.09f, 0.75f, -0.42f), 0.04f, 0.06f, Scarf, 6);
 
-        var bib = body.At(0, 0.54f, 0.27f).Rotated(-7, 0, 0);
-        bib.Dome(new(0.21f, 0.2f, 0.135f), Palette.Cream, 14);
-        bib.At(0, 0, 0.125f).Shiny().Dome(new(0.055f, 0.055f, 0.03f), Scarf == Palette.Cream ? Palette.Red : Scarf, 8);
+        var tummy = body.At(0, 0.53f, 0);
+        DrawPatch(tummy, new(0.39f, 0.39f, 0.397f), centre: new(0, 2), reach: new(26, 24), Palette.Cream);
+        tummy.At(0, 0.015f, 0.385f).Shiny().Dome(new(0.055f, 0.055f, 0.03f), Scarf == Palette.Cream ? Palette.Red : Scarf, 8);
     }
 }

@@ -1,3 +1,4 @@
+using Game;
 using static Content.CritterBone;
 using static Content.Motion;
 
@@ -88,7 +89,15 @@ public static partial class CritterClips
         var wobble = Wave(phase) * (1 - phase) * (1 - phase);
         pose.Squash(Root, 0.42f * wobble);
         pose.Ears(droop: 55 * wobble);
-    });
+    }) { Events = [new(0, Thud)] };
+
+    private static void Thud(Animator critter)
+    {
+        if (critter.GetInParents<Character>() is { IsPlayer: true, Motor.Ground.IsStable: true })
+        {
+            AudioManager.Play(Sounds.Land).SetPosition(critter.Transform.Position);
+        }
+    }
 
     /// <summary>Leans back on its heels with both paws forward, at about the height of its bib.</summary>
     private static void HoldRope(Pose pose, float lean)
@@ -99,6 +108,7 @@ public static partial class CritterClips
         pose.Reach(LeftArm, up: 88 - lean, inward: 52);
         pose.Reach(RightArm, up: 88 - lean, inward: 52);
         pose.Legs(stride: 24, spread: 8);
+        pose.Turn(Tail, lean * 1.5f, 0, 0);
     }
 
     /// <summary>Pitches the whole toy about its chest rather than its feet.</summary>

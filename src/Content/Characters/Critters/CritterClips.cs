@@ -58,7 +58,7 @@ public static partial class CritterClips
         var reach = Wave(phase);
 
         // A climber is held close to the rungs, closer than a head this big would fit.
-        pose.Move(Root, 0.04f * reach, 0, -0.2f);
+        pose.Move(Root, 0.04f * reach, 0, -0.1f);
         pose.Turn(Body, -4, 0, 7 * reach);
         pose.Turn(Head, -20, 0, -7 * reach);
         pose.Reach(LeftArm, up: 108 - 32 * reach, inward: 12);

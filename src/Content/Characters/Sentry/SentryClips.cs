@@ -25,7 +25,7 @@ public static class SentryClips
     {
         Level(pose);
         pose.Squash(Legs, 0.1f * Bump(phase, 0.2f, 0.7f));
-    });
+    }) { Events = [new(0, sentry => AudioManager.Play(Sounds.Aim).SetPosition(sentry.Transform.Position))] };
 
     /// <summary>Hunches, fires, rocks back, and grows a new cork.</summary>
     public static readonly AnimationClip Shoot = new("Shoot", ShootSeconds, (pose, phase) =>

@@ -5,6 +5,12 @@ internal sealed class Dragon : Critter
 {
     private static readonly Vector3 SnoutRadii = new(0.27f, 0.16f, 0.2f);
 
+    private static readonly Vector2[] Wing =
+    [
+        new(0, 0.02f), new(0.16f, 0.2f), new(0.36f, 0.29f), new(0.54f, 0.22f), new(0.68f, 0.02f),
+        new(0.52f, 0.03f), new(0.44f, -0.13f), new(0.32f, -0.04f), new(0.19f, -0.17f), new(0, -0.1f),
+    ];
+
     public override string Name => "Dragon";
     protected override Color Fur => Color.Hex(0x3FD6B4);
     protected override Color Suit => Color.Hex(0x8A63F0);
@@ -32,7 +38,7 @@ internal sealed class Dragon : Critter
 
         foreach (var side in head.OnBone(CritterBone.Body).At(0, -0.62f, -0.28f).BothSides())
         {
-            side.Sheet(Palette.Yellow, new(0.1f, 0.05f, 0), new(0.5f, 0.27f, -0.3f), new(0.62f, 0, -0.39f), new(0.42f, -0.16f, -0.24f));
+            side.At(0.12f, 0, 0).Turned(32).Extrude(Wing, 0.035f, Palette.Yellow);
         }
     }
 

@@ -12,9 +12,10 @@ internal sealed class Fox : Critter
     {
         DrawEyesAndCheeks(head);
         DrawMuzzle(head, Palette.Cream, Palette.Ink);
-        foreach (var side in head.BothSides())
+        foreach (var side in HasTrimmings(head) ? head.BothSides() : [])
         {
-            side.Aimed(new(0.4f, -0.14f, 0.03f), new(0.7f, -0.22f, 0.03f)).Lathe(Palette.Cream, 8, (0.14f, 0), (0.1f, 0.14f), (0, 0.27f));
+            side.Capsule(new(0.42f, -0.07f, 0), new(0.6f, -0.06f, 0), 0.12f, 0.03f, Fur, 7);
+            side.Capsule(new(0.38f, -0.18f, 0), new(0.55f, -0.23f, 0), 0.11f, 0.03f, Fur, 7);
         }
     }
 

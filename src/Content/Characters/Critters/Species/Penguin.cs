@@ -3,6 +3,9 @@ namespace Content;
 /// <summary>Wrapped up warm in a bobble hat.</summary>
 internal sealed class Penguin : Critter
 {
+    /// <summary>How far the white of the face lies above the head.</summary>
+    private const float MaskLift = 0.016f;
+
     public override string Name => "Penguin";
     protected override Color Fur => Color.Hex(0x46559E);
     protected override Color Suit => Palette.Blue;
@@ -13,11 +16,11 @@ internal sealed class Penguin : Critter
     {
         foreach (var side in head.BothSides())
         {
-            side.At(0.125f, -0.06f, 0.135f).Ball(new Vector3(0.345f, 0.335f, 0.345f), Palette.White, 16);
+            DrawPatch(side, HeadRadii + new Vector3(MaskLift), centre: new(23, -8), reach: new(34, 35), Palette.White);
         }
 
-        DrawEyesAndCheeks(head, lift: 0.025f);
-        DrawBeak(head, lift: 0.02f);
+        DrawEyesAndCheeks(head, MaskLift);
+        DrawBeak(head, MaskLift);
     }
 
     protected override void DrawHat(Pen head)
