@@ -27,7 +27,9 @@ public sealed record CharacterTemplate
     /// <param name="first">Components that share the object and must wake and start before the character's own, such as a brain.</param>
     public GameObject Build(string name = "Character", params Component[] first)
     {
-        var fallDetector = DeadlyDrop is { } drop ? new CharacterFallDetector { _threshold = drop, _raycastCheckGround = LandsSafely } : null;
+        var fallDetector = DeadlyDrop is { } drop
+            ? new CharacterFallDetector { _threshold = drop, _raycastCheckGround = LandsSafely }
+            : null;
         var body = new GameObject(name).OnLayer(GameLayers.Character).With(first).With(
             new CapsuleCollider { Radius = Radius, Height = Height, Center = new(0, Height / 2, 0) },
             new Rigidbody(),

@@ -25,8 +25,9 @@ public sealed class Puppet(string name, Joint[] joints, Action<Pen> draw)
             bones[index] = holder.Add(new GameObject(joint.Name).At(joint.Pivot - origin)).Transform;
         }
 
+        var pivots = Array.ConvertAll(joints, joint => joint.Pivot);
         return model.With(
-            new SkinnedMeshRenderer { Mesh = _closeUp, Lods = _lods, Bones = bones, Pivots = Array.ConvertAll(joints, joint => joint.Pivot) },
+            new SkinnedMeshRenderer { Mesh = _closeUp, Lods = _lods, Bones = bones, Pivots = pivots },
             new Animator { Bones = bones, Controller = controller });
     }
 }

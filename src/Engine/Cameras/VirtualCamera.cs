@@ -32,8 +32,10 @@ public class VirtualCamera : Component
 
     /// <summary>Called once a frame while this camera is live.</summary>
     /// <param name="isCut">It was not live in the frame before, so there is nothing to move smoothly from.</param>
-    internal virtual Shot Solve(float seconds, bool isCut) =>
-        new(Transform.Position, LookAt.IsAlive() ? Quaternion.LookRotation(LookAt.Position - Transform.Position) : Transform.Rotation, FieldOfView);
+    internal virtual Shot Solve(float seconds, bool isCut) => new(
+        Transform.Position,
+        LookAt.IsAlive() ? Quaternion.LookRotation(LookAt.Position - Transform.Position) : Transform.Rotation,
+        FieldOfView);
 
     protected override void OnEnable() => s_enabled.Add(this);
 

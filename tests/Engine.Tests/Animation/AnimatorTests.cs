@@ -2,6 +2,8 @@ namespace Engine.Tests;
 
 public class AnimatorTests
 {
+    private const float RestHeight = 2;
+
     [Fact]
     public void FadesBetweenClipsWithoutAJumpEvenWhenInterrupted() => Isolated.Run(() =>
     {
@@ -54,7 +56,8 @@ public class AnimatorTests
     public void EventsFireEachTimeTheirPhaseIsPassed(bool loops, float speed, int expected) => Isolated.Run(() =>
     {
         int raised = 0;
-        var clip = new AnimationClip("Step", 1, (_, _) => { }) { Loops = loops, Events = [new(0, _ => raised++), new(0.5f, _ => raised++)] };
+        ClipEvent[] steps = [new(0, _ => raised++), new(0.5f, _ => raised++)];
+        var clip = new AnimationClip("Step", 1, (_, _) => { }) { Loops = loops, Events = steps };
         var (run, animator, _) = Start(new AnimatorLayer(clip));
         animator.Speed = speed;
         run.Seconds(1.9f);
@@ -66,7 +69,8 @@ public class AnimatorTests
     {
         int height = Animator.Hash("Height");
         var climb = new AnimationClip("Climb", 1, (pose, phase) => pose.Move(0, 0, phase, 0)) { Loops = true, PhaseParameter = height };
-        var (run, animator, bone) = Start(new AnimatorLayer(Holding("Idle", 0), climb), new AnimatorLayer(Holding("Extra", 10)) { Weight = 0 });
+        var extra = new AnimatorLayer(Holding("Extra", 10)) { Weight = 0 };
+        var (run, animator, bone) = Start(new AnimatorLayer(Holding("Idle", 0), climb), extra);
 
         animator.Play(climb.Hash);
         animator.SetFloat(height, 3.25f);
@@ -80,8 +84,6 @@ public class AnimatorTests
         Assert.Equal((RestHeight, 0), (bone.LocalPosition.Y, animator.GetFloat(height)));
         Assert.Equal(RestHeight, copy.Bones[0].LocalPosition.Y);
     });
-
-    private const float RestHeight = 2;
 
     private static AnimationClip Holding(string name, float height) => new(name, 1, (pose, _) => pose.Move(0, 0, height, 0));
 

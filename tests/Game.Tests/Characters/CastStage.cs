@@ -25,7 +25,8 @@ internal sealed class CastStage
     public Animator Animator => Character.GetInChildren<Animator>()!;
 
     /// <summary>A metre thick, with its top at this height.</summary>
-    public static GameObject Slab(float height) => new GameObject("Slab") { new BoxCollider { Size = new(80, 1, 80) } }.At(0, height - 0.5f, 0);
+    public static GameObject Slab(float height) =>
+        new GameObject("Slab") { new BoxCollider { Size = new(80, 1, 80) } }.At(0, height - 0.5f, 0);
 
     public void Wear(int skin) => Character.RendererComp.LoadSkin(FactoryCharacter.Skins[skin]).Forget();
 }

@@ -64,7 +64,8 @@ public abstract partial class Critter
     }.ToSprite(PortraitPixels, PortraitPixels);
 
     /// <summary>By the clock alone, out of step with its neighbours, and without its footsteps.</summary>
-    private static AnimationClip Repeating(AnimationClip clip) => new(clip.Name, clip.Length, clip.Poser) { Loops = true, Staggered = true };
+    private static AnimationClip Repeating(AnimationClip clip) =>
+        new(clip.Name, clip.Length, clip.Poser) { Loops = true, Staggered = true };
 
     private static void Loosen(Transform bone, Vector3 centre, float radius, float mass) => bone.GameObject
         .OnLayer(GameLayers.Debris)

@@ -82,14 +82,16 @@ public abstract partial class Critter
     {
         if (!HasTrimmings(body))
         {
-            body.Lathe(Paint.Bands(Suit, Suit, Suit, Scarf), 16, (0, 0.24f), (0.31f, 0.31f), (0.39f, 0.52f), (0.29f, 0.82f), (0.27f, 0.98f));
+            var cloth = Paint.Bands(Suit, Suit, Suit, Scarf);
+            body.Lathe(cloth, 16, (0, 0.24f), (0.31f, 0.31f), (0.39f, 0.52f), (0.29f, 0.82f), (0.27f, 0.98f));
             return;
         }
 
         // The head's shade is painted on, since the low tier casts none.
         var shaded = body.Tinted((point, _, color) => color.Deep(0.22f * Math.Clamp((point.Y - 0.6f) * 3, 0, 1)));
         shaded.Lathe(
-            Suit, 16, (0, 0.24f), (0.2f, 0.26f), (0.32f, 0.34f), (0.375f, 0.46f), (0.37f, 0.58f), (0.32f, 0.73f), (0.22f, 0.9f), (0, 0.95f));
+            Suit, 16,
+            (0, 0.24f), (0.2f, 0.26f), (0.32f, 0.34f), (0.375f, 0.46f), (0.37f, 0.58f), (0.32f, 0.73f), (0.22f, 0.9f), (0, 0.95f));
         body.At(0, 0.89f, 0).Torus(0.235f, 0.075f, Scarf, 14);
         body.Capsule(new(0.04f, 0.87f, -0.28f), new(0.17f, 0.78f, -0.44f), 0.04f, 0.07f, Scarf, 6);
         body.Capsule(new(0, 0.87f, -0.28f), new(-0.09f, 0.75f, -0.42f), 0.04f, 0.06f, Scarf, 6);

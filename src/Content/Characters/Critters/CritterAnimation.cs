@@ -6,14 +6,12 @@ namespace Content;
 /// <summary>Which clip a critter plays when.</summary>
 public static class CritterAnimation
 {
-    /// <summary>The layer that adds a wave of the paw. It starts with no weight.</summary>
-    public const int GreetingLayer = 1;
-
     private const float WalkingPace = 0.08f;
     private const float RunningPace = 0.6f;
 
     private static readonly AnimationClip Steady = new("Steady", 1, (_, _) => { });
 
+    /// <summary>The second layer is the extra one that a character can turn on.</summary>
     public static readonly AnimatorController Controller = new(
         Movement(), new AnimatorLayer(Greeting) { Weight = 0 }, Springiness(), new AnimatorLayer(Blink));
 

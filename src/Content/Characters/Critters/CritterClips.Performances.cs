@@ -79,10 +79,13 @@ public static partial class CritterClips
         Greeting.Poser(pose, phase * 10 % 1);
     }) { Loops = true };
 
-    public static readonly AnimationClip Blink = new("Blink", 3.7f, (pose, phase) => pose.Stretch(Eyes, 0, -0.9f * Bump(phase, 0.95f, 1), 0))
-    { Loops = true, Staggered = true };
+    public static readonly AnimationClip Blink = new("Blink", 3.7f, (pose, phase) =>
+    {
+        pose.Stretch(Eyes, 0, -0.9f * Bump(phase, 0.95f, 1), 0);
+    }) { Loops = true, Staggered = true };
 
-    public static readonly AnimationClip TakeOff = new("TakeOff", 0.4f, (pose, phase) => pose.Squash(Root, -0.2f * Bump(MathF.Sqrt(phase), 0, 1)));
+    public static readonly AnimationClip TakeOff = new("TakeOff", 0.4f, (pose, phase) =>
+        pose.Squash(Root, -0.2f * Bump(MathF.Sqrt(phase), 0, 1)));
 
     public static readonly AnimationClip Land = new("Land", 0.34f, (pose, phase) =>
     {

@@ -42,7 +42,8 @@ internal sealed class Dragon : Critter
         }
     }
 
-    protected override void DrawEar(Pen ear) => ear.Rotated(-10, 0, -30).Capsule(Vector3.Zero, new(0, 0.3f, 0), 0.11f, 0.035f, Palette.Cream, 8);
+    protected override void DrawEar(Pen ear) =>
+        ear.Rotated(-10, 0, -30).Capsule(Vector3.Zero, new(0, 0.3f, 0), 0.11f, 0.035f, Palette.Cream, 8);
 
     protected override void DrawTail(Pen tail)
     {

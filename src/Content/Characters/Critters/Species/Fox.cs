@@ -19,7 +19,8 @@ internal sealed class Fox : Critter
         }
     }
 
-    protected override void DrawEar(Pen ear) => DrawPointedEar(ear.Rotated(0, 0, -28).Scaled(1, 1.3f, 1), Palette.Cream, Color.Hex(0x7A3F2E));
+    protected override void DrawEar(Pen ear) =>
+        DrawPointedEar(ear.Rotated(0, 0, -28).Scaled(1, 1.3f, 1), Palette.Cream, Color.Hex(0x7A3F2E));
 
     protected override void DrawTail(Pen tail) => tail.Aimed(Vector3.Zero, new(0.15f, 0.37f, -0.55f)).Lathe(
         Paint.Bands(Fur, Fur, Fur, Palette.Cream, Palette.Cream), 10,

@@ -30,5 +30,6 @@ internal sealed class Kitten : Critter
     protected override void DrawEar(Pen ear) => DrawPointedEar(ear.Rotated(0, 0, -28), Palette.Pink, Fur);
 
     protected override void DrawTail(Pen tail) => DrawLongTail(
-        tail, along => new(0.12f * along, 0.62f * along * along, -0.42f * MathF.Sin(along * 2.3f) - 0.1f * along), 0.06f, Fur, Palette.White);
+        tail, along => new(0.12f * along, 0.62f * along * along, -0.42f * MathF.Sin(along * 2.3f) - 0.1f * along),
+        0.06f, Fur, Palette.White);
 }

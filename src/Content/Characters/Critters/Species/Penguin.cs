@@ -36,5 +36,6 @@ internal sealed class Penguin : Critter
 
     protected override void DrawArm(Pen side) => DrawWing(side);
 
-    protected override void DrawTail(Pen tail) => tail.At(0, -0.08f, -0.1f).Rotated(-20, 0, 0).Ball(new Vector3(0.13f, 0.05f, 0.18f), Fur, 8);
+    protected override void DrawTail(Pen tail) =>
+        tail.At(0, -0.08f, -0.1f).Rotated(-20, 0, 0).Ball(new Vector3(0.13f, 0.05f, 0.18f), Fur, 8);
 }
