@@ -4,7 +4,7 @@ namespace Engine;
 public sealed partial class OrbitRig
 {
     /// <summary>Rather than come closer than this share of its orbit, the camera rises over its target.</summary>
-    private const float ComfortShare = 0.45f;
+    private const float ComfortShare = 0.55f;
 
     /// <summary>Short of straight overhead, where there would be no telling forward from back.</summary>
     private const float HighestCrane = 0.97f;

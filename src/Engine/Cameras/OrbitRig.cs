@@ -10,7 +10,7 @@ public sealed partial class OrbitRig : VirtualCamera
 
     private Quaternion? _frame;
     private Vector3 _pivot;
-    private Shot _placement;
+    private (Vector3 Position, Quaternion Rotation) _placement = (Vector3.Zero, Quaternion.Identity);
     private bool _isPlacementNew;
     private float _settleLeft;
 
@@ -44,8 +44,7 @@ public sealed partial class OrbitRig : VirtualCamera
     public float SettleSeconds { get; set; } = 0.7f;
 
     /// <summary>Puts the camera here at once. It takes its heading and height from the position, and settles into that orbit.</summary>
-    public void ForcePlacement(Vector3 position, Quaternion rotation) =>
-        (_placement, _isPlacementNew) = (new Shot(position, rotation, FieldOfView), true);
+    public void ForcePlacement(Vector3 position, Quaternion rotation) => (_placement, _isPlacementNew) = ((position, rotation), true);
 
     internal override Shot Solve(float seconds, bool isCut)
     {
@@ -64,11 +63,14 @@ public sealed partial class OrbitRig : VirtualCamera
         var arm = frame * (Vector3.Up * orbit.Height - Vector3.FromYaw(Horizontal.Value) * orbit.Radius);
         arm = Crane(focus, arm, up, isCut ? 1 : Maths.Damping(CraneSharpness, seconds));
 
-        var aside = LookAt.IsAlive() ? LookAt.Position - Follow.Position : Vector3.Zero;
-        var shot = new Shot(_pivot + arm, Quaternion.LookRotation(aside - arm, up) * Quaternion.Euler(-Lift, 0, 0), FieldOfView);
-        if (_settleLeft > 0) shot = Shot.Blend(shot, _placement, MathF.Pow(_settleLeft / SettleSeconds, 3));
+        float placed = _settleLeft > 0 ? MathF.Pow(_settleLeft / SettleSeconds, 3) : 0;
+        var wanted = Vector3.Lerp(_pivot + arm, _placement.Position, placed);
+        var position = KeepClear(focus, wanted, isCut ? 1 : Maths.Damping(ReturnSharpness, seconds));
 
-        return shot with { Position = KeepClear(focus, shot.Position, isCut ? 1 : Maths.Damping(ReturnSharpness, seconds)) };
+        // Close up, the full lift would push the target out of the picture.
+        var aside = LookAt.IsAlive() ? LookAt.Position - Follow.Position : Vector3.Zero;
+        var rotation = Quaternion.LookRotation(aside - arm, up) * Quaternion.Euler(-Lift * _reach, 0, 0);
+        return new(position, Quaternion.Slerp(rotation, _placement.Rotation, placed), FieldOfView);
     }
 
     /// <summary>Takes the shortest turn, so that the heading is carried round a planet without ever flipping.</summary>
