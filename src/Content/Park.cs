@@ -1,4 +1,5 @@
 using Game;
+using Services;
 
 namespace Content;
 
@@ -40,6 +41,7 @@ public static class Park
         Register(Curtain.Loader);
         Register(SharedAssets.Audio);
         Register(Cast.Factory);
+        Resources.Register(HouseAdsConfig.ResourcePath, AdViews.Config);
     }
 
     private static void Register<T>(Func<T> build) where T : ScriptableObjectSingleton<T> =>

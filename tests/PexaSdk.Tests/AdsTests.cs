@@ -183,7 +183,8 @@ public class AdsTests
         run.Until(() => failures.Count == 8, seconds: 200);
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], failures.Zip(failures.Skip(1), (earlier, later) => (int)MathF.Round(later - earlier)));
 
-        Resources.Register(HouseAdsConfig.ResourcePath, () => new HouseAdsConfig { BuildAd = _ => new("Ad"), BuildDebugger = _ => new("") });
+        Resources.Register(HouseAdsConfig.ResourcePath,
+            () => new HouseAdsConfig { BuildAd = _ => new("Ad"), BuildDebugger = _ => new("") });
         run.Until(adapter.IsRewardedReady, seconds: 65);
 
         Resources.Register(HouseAdsConfig.ResourcePath, () => "gone");

@@ -142,7 +142,8 @@ public class LogServerTests
     [InlineData("""{"status":[]}""", 2)]
     public void ABadServerNeverHoldsUpTheGame(string behaviour, int attempts) => Isolated.Run(() =>
     {
-        using var server = new LoopbackServer(_ => behaviour switch { "silent" => null, "not HTTP" => "\0\u00ff?\r\n\r\n", _ => Ok(behaviour) });
+        using var server = new LoopbackServer(
+            _ => behaviour switch { "silent" => null, "not HTTP" => "\0\u00ff?\r\n\r\n", _ => Ok(behaviour) });
         if (behaviour == "dead") server.Dispose();
 
         // The example token makes the client log each request as it sends it.

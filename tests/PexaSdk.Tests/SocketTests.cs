@@ -41,7 +41,9 @@ public class SocketTests
         Assert.Equal("secret-token", (string?)server.Heard("init_session")[1]["accessToken"]);
         Assert.Equal((string?)connections[0]["id"], (string?)connections[1]["query"]!["session"]);
         Assert.Equal("blue", (string?)connections[1]["query"]!["team"]);
-        Assert.Equal([ConnectionEvents.Disconnected, ConnectionEvents.Connected], watcher.Changes.Where(change => change != ConnectionEvents.Error));
+        Assert.Equal(
+            [ConnectionEvents.Disconnected, ConnectionEvents.Connected],
+            watcher.Changes.Where(change => change != ConnectionEvents.Error));
 
         // A connection that the client itself closes must stay closed.
         client.Disconnect();
@@ -92,7 +94,8 @@ public class SocketTests
     [Fact]
     public void EventsFanOutToTheServicesThatKnowThem() => Isolated.Run(() =>
     {
-        Run.Start(new GameObject("Loggers") { new PexaLogger(), new FirebaseLogger(), new AdjustLogger { eventToTokens = { ["won"] = "t1" } } });
+        var attribution = new AdjustLogger { eventToTokens = { ["won"] = "t1" } };
+        Run.Start(new GameObject("Loggers") { new PexaLogger(), new FirebaseLogger(), attribution });
 
         PexaLogger.Instance!.Log("won", "level", 3, "time", 1.5f, "clean", true);
         PexaLogger.Instance.Log("odd", "level");

@@ -12,7 +12,8 @@ public static class Splash
 
     public static GameObject[] Build() =>
     [
-        new GameObject("Camera") { new Camera { ShadowDistance = 45 }, new WideLens() }.At(0, 5.4f, -25).Turned(0, 3).As(out var camera),
+        new GameObject("Camera") { new Camera { ShadowDistance = 45 }, new WideLens() }
+            .At(0, 4.6f, -24.5f).Turned(0, 2.2f).As(out var camera),
         new Horizon(Skies.Day) { RainbowBearing = 0, Seed = 2, Balloons = 12, Islands = 8 }.Build(),
         Island().Merged(cell: 48, coarsens: false),
         Welcome(),
@@ -25,13 +26,21 @@ public static class Splash
         new("Splash")
         {
             new SplashScene { timeLoading = Seconds },
-            new SplashShow { Seconds = Seconds, Camera = camera.Transform, Logo = logo.Transform, Fill = fill, Star = star.Rect, Veil = veil },
+            new SplashShow
+            {
+                Seconds = Seconds,
+                Camera = camera.Transform,
+                Logo = logo.Transform,
+                Fill = fill,
+                Star = star.Rect,
+                Veil = veil,
+            },
         },
     ];
 
     private static GameObject Island() => new("Island")
     {
-        Props.Island(radius: 10.5f),
+        Props.Island(radius: 10.5f).Detailed(2.2f),
         Props.CircusRing(radius: 4.8f, kerb: Red).At(0, 0, -4.2f),
         Props.Daisies(width: 3, depth: 5, count: 8).At(7, 0, -3),
         Props.Daisies(width: 3, depth: 5, count: 8, seed: 2).At(-7, 0, -3),
@@ -54,6 +63,12 @@ public static class Splash
 
     private static GameObject Welcome() => new("Welcome")
     {
-        new Owl().Root.Scaled(1.1f).At(0, 1.7f, 0).Turned(180),
+        new Owl().Root.Scaled(1.3f).At(0, 1.7f, 0).Turned(180),
+        Cast.All.Take(5).Select((critter, i) =>
+        {
+            float side = (i + 2) % 5 - 2;
+            var clip = i == 0 ? CritterClips.Cheer : CritterClips.Hello;
+            return critter.Playing(clip).Scaled(1.15f).At(side * 1.85f, 0, -6.2f + side * side * 0.25f).Turned(180 + side * 6);
+        }),
     };
 }

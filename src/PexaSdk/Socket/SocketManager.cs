@@ -27,7 +27,9 @@ public sealed class SocketManager
             Query = [],
         };
         _socket = new SocketIO(
-            new Uri(address, "/"), options, parts => parts.AddScoped<SystemClientWebSocket>().AddScoped<IWebSocketClient, WatchedWebSocket>());
+            new Uri(address, "/"),
+            options,
+            parts => parts.AddScoped<SystemClientWebSocket>().AddScoped<IWebSocketClient, WatchedWebSocket>());
         foreach (var (name, value) in query)
         {
             SetQuery(name, value);

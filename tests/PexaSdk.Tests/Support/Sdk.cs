@@ -55,7 +55,8 @@ internal sealed class Sdk : TimeProvider
         PexaLog.ServerUrl = LogServer;
         EncryptUtils.SetKey("abcdefghij0123456789");
         Resources.Register(PexaConfig.ResourcePath, () => Config);
-        Resources.Register(HouseAdsConfig.ResourcePath, () => new HouseAdsConfig { BuildAd = BuildAd, BuildDebugger = _ => new("Debugger") });
+        Resources.Register(HouseAdsConfig.ResourcePath,
+            () => new HouseAdsConfig { BuildAd = BuildAd, BuildDebugger = _ => new("Debugger") });
 
         Run = Run.Start(folder => new AppSetup
         {

@@ -29,7 +29,8 @@ internal sealed class SocketServer : IDisposable
     public string Url { get; }
 
     /// <summary>The payloads received so far under an event name.</summary>
-    public JsonNode[] Heard(string eventName) => [.. _heard.Where(line => (string?)line["event"] == eventName).Select(line => line["data"]!)];
+    public JsonNode[] Heard(string eventName) =>
+        [.. _heard.Where(line => (string?)line["event"] == eventName).Select(line => line["data"]!)];
 
     public void Dispose()
     {
