@@ -10,7 +10,7 @@ public static class Planets
 
     /// <summary>
     /// Its origin is a pad, to be placed on a floor, that leads to the planet; a pad at the north pole leads back.
-    /// Keep 4 m clear all round the planet.
+    /// Keep 4 m clear all round the planet. Below a radius of about 8, the player's camera shows little of it.
     /// </summary>
     public static GameObject WithPad(Vector3 centre, float radius, Color color)
     {

@@ -102,24 +102,23 @@ public class PlatformTests
     });
 
     [Fact]
-    public void WalksRightRoundThePlanetAndComesBackToPlainGravity() => Isolated.Run(() =>
+    public void HoldingWTakesThePlayerRightRoundThePlanetAndBackToPlainGravity() => Isolated.Run(() =>
     {
-        const float Radius = 5;
-        Vector3 centre = new(30, 10, 0);
-        var pen = new Playpen(Playpen.Floor(), Planets.WithPad(centre, Radius, Palette.Violet).At(0, 0, 2));
-        Vector3 gravity = pen.Controller.gravity;
-        centre.Z += 2;
-        pen.Input.moveAxisForward = 1;
-        pen.Run.Until(() => pen.Feet.X > 20, seconds: 1);
-        pen.Run.FrameEnded += () => pen.Input.cameraRotation = pen.Character.Transform.Rotation;
+        const float Radius = 5, Height = 10;
+        var player = new PlayerTemplate().Build();
+        var character = player.GetInChildren<Character>()!;
+        var run = Playpen.Start(Playpen.Floor(), Planets.WithPad(new(30, Height, 0), Radius, Palette.Violet).At(0, 0, 2), player);
+        var (body, gravity) = (character.Transform, character.Controller.gravity);
 
-        pen.Run.Until(() => pen.Feet.Y < centre.Y - Radius + 0.1f, seconds: 5);
-        Assert.True(pen.IsStanding && pen.Character.Transform.Up.Y < -0.9f);
-        pen.Jump();
-        pen.Run.Until(() => pen.Feet.X < 20, seconds: 5);
-        pen.Run.Seconds(1);
+        run.Hold(Key.W);
+        run.Until(() => body.Position.X > 20, seconds: 2);
+        run.Until(() => body.Position.Y < Height - Radius + 0.1f, seconds: 5);
+        Assert.True(character.Motor.Ground.IsStable && body.Up.Y < -0.9f);
+        run.Tap(Key.Space);
+        run.Until(() => body.Position.X < 20, seconds: 5);
+        run.Seconds(1);
 
-        Assert.Equal(gravity, pen.Controller.gravity);
-        Assert.True(pen.IsStanding && pen.Feet.X < 20 && pen.Character.Transform.Up.Y > 0.999f);
+        Assert.Equal(gravity, character.Controller.gravity);
+        Assert.True(character.Motor.Ground.IsStable && body.Position.X < 20 && body.Up.Y > 0.999f);
     });
 }

@@ -8,8 +8,7 @@ internal sealed class Playpen
     public Playpen(params GameObject[] level)
     {
         Character = CharacterTemplate.Player.Build().Require<Character>();
-        Scene scene = new("Playpen", () => [.. level, Character.GameObject]);
-        Run = Run.Start(folder => Park.Setup(folder) with { Scenes = [scene], AfterFirstScene = null });
+        Run = Start([.. level, Character.GameObject]);
         Controller.EventJump += () => Jumps++;
         Run.FrameEnded += () =>
         {
@@ -34,6 +33,10 @@ internal sealed class Playpen
     public bool IsStanding => Character.Motor.Ground.IsStable;
 
     public bool IsClimbing => Controller.stateCurrent == CharacterKC.State.Climbing;
+
+    /// <summary>Starts one scene of these objects, with the game's layers and assets.</summary>
+    public static Run Start(params GameObject[] roots) =>
+        Run.Start(folder => Park.Setup(folder) with { Scenes = [new("Playpen", () => roots)], AfterFirstScene = null });
 
     public static GameObject Floor(float size = 60) => Platforms.Plain(size, size, Palette.Mint);
 
