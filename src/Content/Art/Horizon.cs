@@ -9,7 +9,6 @@ public sealed record Horizon(Sky Sky)
     private const float FarDetail = 0.65f;
     private const int CloudBanks = 15;
     private const int HighClouds = 11;
-    private const int SeaPuffs = 26;
 
     /// <summary>Nothing but the sea of clouds comes nearer than this.</summary>
     public float Radius { get; init; } = 100;
@@ -18,6 +17,7 @@ public sealed record Horizon(Sky Sky)
     public float SeaLevel { get; init; } = -30;
 
     public int Seed { get; init; } = 1;
+    public int SeaClouds { get; init; } = 26;
     public int Islands { get; init; } = 7;
     public int Balloons { get; init; } = 6;
     public Color Lawn { get; init; } = Palette.GrassDark;
@@ -63,9 +63,9 @@ public sealed record Horizon(Sky Sky)
         }
 
         // Sown like a sunflower's seeds, which covers a disc evenly.
-        for (var i = 0; i < SeaPuffs; i++)
+        for (var i = 0; i < SeaClouds; i++)
         {
-            float distance = 0.15f + 1.5f * MathF.Pow(i / (float)SeaPuffs, 0.7f);
+            float distance = 0.15f + 1.5f * MathF.Pow(i / (float)SeaClouds, 0.7f);
             var cloud = Cloud(i, i * 137.5f, distance, SeaLevel, 0.065f + 0.045f * distance, detail: 0.95f - 0.2f * distance);
             yield return cloud.Scaled(new Vector3(1, 0.75f, 1.25f));
         }

@@ -16,7 +16,7 @@ public static class Attractions
     public static Poster Trials { get; } = new()
     {
         Title = "Korrin Trials",
-        Blurb = "Six games. One winner.",
+        Blurb = "Six games of nerve",
         Color = Palette.Violet,
         Diorama = TrialsDiorama.Thumbnail(),
     };
