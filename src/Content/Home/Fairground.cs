@@ -17,7 +17,7 @@ public static class Fairground
         Props.CircusRing(radius: 6.8f, kerb: Red).At(-3.6f, 0, 3.5f),
         Props.Daisies(width: 9, depth: 12, count: 14).At(8, 0, 1),
         Props.Daisies(width: 6, depth: 14, count: 8, seed: 2).At(-14, 0, 3),
-        Props.Daisies(width: 14, depth: 1.2f, count: 8, seed: 3).At(-2, 0, -4.3f),
+        Props.Daisies(width: 12, depth: 3.2f, count: 18, seed: 3).At(0, 0, -5.4f),
     };
 
     private static GameObject Skyline() => new("Skyline")
@@ -43,7 +43,7 @@ public static class Fairground
         Props.Balloons(count: 4).At(-12.2f, 0.9f, 3),
         Props.ToyBlock(Orange, size: 1).At(12, 0, 3).Turned(-20),
         Props.Balloons(count: 4, firstColor: 2).At(12, 1, 3),
-        Props.BeachBall(radius: 0.4f).At(-7.5f, 0, -2.9f),
+        Props.BeachBall(radius: 0.4f).At(-8.3f, 0, -3),
     };
 
     private static IEnumerable<GameObject> Planting()

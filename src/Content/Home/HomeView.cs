@@ -35,7 +35,7 @@ public static class HomeView
             Ui.Label("", 17, TextWidth + 10).Pinned(Edge.BottomRight, 9, 41).Out(out Text blurb),
             Ui.Badge("PLAY", Glaze.Go, height: 30).Pinned(Edge.BottomRight, 78, 6),
             ProgressBar().Pinned(Edge.BottomRight, 14, 6).As(out var progress),
-            Ui.Badge("MOST PLAYED", Glaze.Reward, height: 28).Pinned(Edge.TopLeft, -16, -8).Tilted(-6).As(out var mostPlayed)));
+            Ui.Badge("MOST PLAYED", Glaze.Reward, height: 28).Pinned(Edge.TopLeft, -16, 2).Tilted(-6).As(out var mostPlayed)));
         title.Wrap = true;
 
         return card.With(

@@ -18,8 +18,8 @@ public static class TrialsView
         Ui.CloseButton().ClosesView()));
 
     private static GameObject Card() => Ui.Pressable("Card", Ui.Card(CardWidth, CardHeight, Glaze.Plain, out var picture, out var title).With(
-        Ui.Bar(CardWidth - 44, 24, Glaze.Go, out var fill).Pinned(Edge.Bottom, y: 58).With(Ui.Label("", 16, 100).Out(out Text percent)),
-        Ui.Label("", 20, 200).Pinned(Edge.Bottom, y: 68).Out(out Text level),
+        Ui.Bar(CardWidth - 44, 24, Glaze.Go, out var fill).Pinned(Edge.Bottom, y: 70).With(Ui.Label("", 16, 100).Out(out Text percent)),
+        Ui.Label("", 20, 200).Pinned(Edge.Bottom, y: 70).Out(out Text level),
         Ui.Badge("COMING SOON", Glaze.Muted).Moved(0, 28).As(out var comingSoon))).With(
         new CardDresser { Picture = picture, Title = title },
         new Home_Selection_Korrin_Item
