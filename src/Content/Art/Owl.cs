@@ -56,7 +56,8 @@ public sealed class Owl
         tin.At(0, 1.86f, 0).Torus(0.72f, 0.1f, Brass, 24);
         for (var i = -1; i <= 1; i++)
         {
-            tin.At(0, 0.6f, -0.7f).Rotated(-115, i * 25, 0).At(0, 0.3f, 0).Ball(new Vector3(0.2f, 0.45f, 0.1f), i == 0 ? Teal : DarkPlumage, 9);
+            tin.At(0, 0.6f, -0.7f).Rotated(-115, i * 25, 0).At(0, 0.3f, 0)
+                .Ball(new Vector3(0.2f, 0.45f, 0.1f), i == 0 ? Teal : DarkPlumage, 9);
             foreach (var side in tin.BothSides())
             {
                 side.Capsule(new(0.42f, 0.14f, 0.4f), new(0.42f + i * 0.17f, 0.09f, 0.76f), 0.1f, 0.09f, Brass, 8);

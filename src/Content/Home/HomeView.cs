@@ -12,16 +12,19 @@ public static class HomeView
 
     public static AssetReference<GameObject> Asset { get; } = new(Build);
 
-    public static AssetReference<GameObject> NetworkNotice { get; } = new(() => Views.Popup("No connection", Ui.Panel("OFFLINE", 520, 310).With(
+    public static AssetReference<GameObject> NetworkNotice { get; } = new(BuildNetworkNotice);
+
+    private static GameObject BuildNetworkNotice() => Views.Popup("No connection", Ui.Panel("OFFLINE", 520, 310).With(
         Ui.Caption("Peril Park can't reach the network. Check your connection and try again.", 26, 430, lines: 3).Moved(0, 40),
-        Ui.Button("Try again", Glaze.Go).OnKey(Key.Enter).Pinned(Edge.Bottom, y: 48).ClosesView())));
+        Ui.Button("Try again", Glaze.Go).OnKey(Key.Enter).Pinned(Edge.Bottom, y: 48).ClosesView()));
 
     private static GameObject Build() => Views.Screen(
         "Home",
         Logo.Build().Scaled(0.88f).Moved(-250, 276),
         Ui.Column(spacing: 12).Moved(378, -6).As(out var cards),
         new Home_Selection { _itemRoot = cards.Transform, _itemPrefab = Card() },
-        Ui.Button("Skins", Glaze.Title, width: 176, height: 68, Icons.Shirt).Pinned(Edge.TopRight, Ui.Margin + 76, Ui.Margin).Opens(SharedViews.Shop),
+        Ui.Button("Skins", Glaze.Title, width: 176, height: 68, Icons.Shirt)
+            .Pinned(Edge.TopRight, Ui.Margin + 76, Ui.Margin).Opens(SharedViews.Shop),
         Hud.SettingsButton(),
         Ui.Label("Version", 18, width: 200).FlushLeft().With(new UITextVersion()).Pinned(Edge.BottomLeft, Ui.Margin, 14));
 
@@ -39,7 +42,13 @@ public static class HomeView
         title.Wrap = true;
 
         return card.With(
-            new Home_Selection_Item { _txtTitle = title, _imgThumbnail = picture, _objMostPlayed = mostPlayed, _objComingSoon = comingSoon },
+            new Home_Selection_Item
+            {
+                _txtTitle = title,
+                _imgThumbnail = picture,
+                _objMostPlayed = mostPlayed,
+                _objComingSoon = comingSoon,
+            },
             new Home_Selection_ItemProgress { _objProgress = progress },
             new CardDresser { Picture = picture, Title = title, Blurb = blurb });
     }

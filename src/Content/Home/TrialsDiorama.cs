@@ -5,7 +5,8 @@ namespace Content;
 /// <summary>The picture of the trials: two critters run from under the owl's glare.</summary>
 public static class TrialsDiorama
 {
-    public static Thumbnail Thumbnail() => new(Build) { Eye = new(0, 1.5f, -5.6f), Target = new(0, 2, 0), FieldOfView = 42, Sky = Skies.Candy };
+    public static Thumbnail Thumbnail() =>
+        new(Build) { Eye = new(0, 1.5f, -5.6f), Target = new(0, 2, 0), FieldOfView = 42, Sky = Skies.Candy };
 
     private static GameObject Build() => new("Trials")
     {

@@ -17,18 +17,23 @@ public static class TrialsView
         Ui.Picture(236, 236, Cast.Bear.Portrait()).Pinned(Edge.BottomRight, 52, 30).With(new UiMotion { Rock = 3, Seconds = 2.6f }),
         Ui.CloseButton().ClosesView()));
 
-    private static GameObject Card() => Ui.Pressable("Card", Ui.Card(CardWidth, CardHeight, Glaze.Plain, out var picture, out var title).With(
-        Ui.Bar(CardWidth - 44, 24, Glaze.Go, out var fill).Pinned(Edge.Bottom, y: 70).With(Ui.Label("", 16, 100).Out(out Text percent)),
-        Ui.Label("", 20, 200).Pinned(Edge.Bottom, y: 70).Out(out Text level),
-        Ui.Badge("COMING SOON", Glaze.Muted).Moved(0, 28).As(out var comingSoon))).With(
-        new CardDresser { Picture = picture, Title = title },
-        new Home_Selection_Korrin_Item
-        {
-            _imgThumbnail = picture,
-            _txtTitle = title,
-            _txtProgress = percent,
-            _imgProgress = fill,
-            _txtLevel = level,
-            _objComingSoon = comingSoon,
-        });
+    private static GameObject Card()
+    {
+        var look = Ui.Card(CardWidth, CardHeight, Glaze.Plain, out var picture, out var title).With(
+            Ui.Bar(CardWidth - 44, 24, Glaze.Go, out var fill).Pinned(Edge.Bottom, y: 70).With(Ui.Label("", 16, 100).Out(out Text percent)),
+            Ui.Label("", 20, 200).Pinned(Edge.Bottom, y: 70).Out(out Text level),
+            Ui.Badge("COMING SOON", Glaze.Muted).Moved(0, 28).As(out var comingSoon));
+
+        return Ui.Pressable("Card", look).With(
+            new CardDresser { Picture = picture, Title = title },
+            new Home_Selection_Korrin_Item
+            {
+                _imgThumbnail = picture,
+                _txtTitle = title,
+                _txtProgress = percent,
+                _imgProgress = fill,
+                _txtLevel = level,
+                _objComingSoon = comingSoon,
+            });
+    }
 }

@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>Scales a camera's picture with the interface, so that in a narrow window it shows more above and below, never less beside.</summary>
+/// <summary>Scales a camera's picture with the interface, so a narrow window shows more above and below, never less beside.</summary>
 public sealed class WideLens : Behaviour
 {
     /// <summary>The vertical field of view at 16:9 and wider.</summary>

@@ -38,7 +38,8 @@ public class ShapeKitTests
     {
         var scenery = new GameObject("Scenery")
         {
-            new GameObject("Pair") { Shapes.Block(Vector3.One, Any).At(0, 0, 2), Shapes.Ball(1, Any).At(0, 0, -2) }.Solid().Turned(90).Scaled(2),
+            new GameObject("Pair") { Shapes.Block(Vector3.One, Any).At(0, 0, 2), Shapes.Ball(1, Any).At(0, 0, -2) }
+                .Solid().Turned(90).Scaled(2),
             Shapes.Block(Vector3.One, Any).At(200, 0, 0),
             Shapes.Ball(1, Any).Named("Mover").Spinning(Vector3.Up),
             Shapes.Ball(1, Any).Named("Glass").MadeOf(new() { Color = Any.WithAlpha(0.5f) }),
@@ -49,7 +50,9 @@ public class ShapeKitTests
         run.Frames(2);
 
         Assert.Equal(triangles, TrianglesOf(scenery));
-        Assert.Equal(["Mover", "Glass", "Merged shapes", "Merged shapes"], scenery.GetAllInChildren<MeshRenderer>().Select(part => part.GameObject.Name));
+        Assert.Equal(
+            ["Mover", "Glass", "Merged shapes", "Merged shapes"],
+            scenery.GetAllInChildren<MeshRenderer>().Select(part => part.GameObject.Name));
         Assert.Equal(5, scenery.Find("Merged shapes")!.Require<MeshRenderer>().Bounds.Max.X, tolerance: 0.01f);
         Assert.True(Physics.Raycast(new(4, 9, 0), Vector3.Down, out var hit, 20, LayerMask.All));
         Assert.Equal(2, hit.Point.Y, tolerance: 0.01f);

@@ -17,14 +17,15 @@ public class HomeTests
     public void TheRemoteTextsFilterAndOrderTheCards(string? enabled, string? order, string expected) => Isolated.Run(() =>
     {
         var visit = new Visit(new VisitPlan());
-        ReplaceLists([.. Enum.GetValues<Home_Selection_Type>().Select(type => new Home_Selection_Config { _type = type, _title = $"{type}" })]);
+        var types = Enum.GetValues<Home_Selection_Type>();
+        ReplaceLists([.. types.Select(type => new Home_Selection_Config { _type = type, _title = $"{type}" })]);
         visit.ArriveHome();
         (RemoteConfig.CONFIG.miniGameEnable, RemoteConfig.CONFIG.miniGameOrder) = (enabled, order);
 
         Revisit(visit);
 
         Assert.Equal(expected, string.Join(' ', World.FindAll<Home_Selection_Item>().Select(card => card._txtTitle.Value)));
-        Assert.Equal(Enum.GetValues<Home_Selection_Type>(), FactoryHome.Configs.Select(entry => entry.Type));
+        Assert.Equal(types, FactoryHome.Configs.Select(entry => entry.Type));
     });
 
     [Fact]

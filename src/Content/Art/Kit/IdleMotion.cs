@@ -40,7 +40,8 @@ public sealed class IdleMotion : Behaviour
 
 public static class IdleMotions
 {
-    public static GameObject Spinning(this GameObject thing, Vector3 degreesPerSecond) => thing.Moving(motion => motion.Spin = degreesPerSecond);
+    public static GameObject Spinning(this GameObject thing, Vector3 degreesPerSecond) =>
+        thing.Moving(motion => motion.Spin = degreesPerSecond);
 
     public static GameObject Swaying(this GameObject thing, Vector3 degrees, float seconds) =>
         thing.Moving(motion => (motion.Sway, motion.Seconds) = (degrees, seconds));

@@ -65,7 +65,8 @@ public static class Outlines
         return triangles;
 
         bool IsEar(int a, int b, int c) => LeftOf(a, b, c)
-            && !left.Exists(other => other != a && other != b && other != c && LeftOf(a, b, other) && LeftOf(b, c, other) && LeftOf(c, a, other));
+            && !left.Exists(other => other != a && other != b && other != c
+                && LeftOf(a, b, other) && LeftOf(b, c, other) && LeftOf(c, a, other));
 
         bool LeftOf(int from, int to, int point) => Cross(outline[to] - outline[from], outline[point] - outline[from]) >= 0;
     }

@@ -17,5 +17,6 @@ public readonly record struct Paint(Func<int, int, Color> ColorAt, int StripeCou
         new((stripe, band) => (stripe + band) % 2 == 0 ? first : second, count);
 
     /// <summary>A woven check: the two colours, and their mix where they cross.</summary>
-    public static Paint Gingham(Color first, Color second) => new((stripe, band) => Color.Lerp(first, second, (stripe % 2 + band % 2) / 2f));
+    public static Paint Gingham(Color first, Color second) =>
+        new((stripe, band) => Color.Lerp(first, second, (stripe % 2 + band % 2) / 2f));
 }

@@ -29,7 +29,8 @@ public sealed partial record Pen
     }
 
     /// <summary>A box standing on the pen.</summary>
-    public void Block(Vector3 size, Color color, float rounding = 0, Color? top = null) => At(0, size.Y / 2, 0).Box(size, color, rounding, top);
+    public void Block(Vector3 size, Color color, float rounding = 0, Color? top = null) =>
+        At(0, size.Y / 2, 0).Box(size, color, rounding, top);
 
     /// <summary>A wedge standing on the pen and rising towards +z. Bands of the paint run across the slope.</summary>
     public void Ramp(Vector3 size, Color sides, Paint slope, int bands = 1)

@@ -9,21 +9,23 @@ public sealed partial record Pen
     /// <summary>Centred on the pen.</summary>
     public void Ball(float radius, Paint paint, int sides = 12) => Ball(new Vector3(radius), paint, sides);
 
-    public void Ball(Vector3 radii, Paint paint, int sides = 12) => Surface(Sides(sides), Math.Max(3, Sides(sides) * 2 / 3), paint, (u, v) =>
-    {
-        var (level, down) = MathF.SinCos(v * MathF.PI);
-        var direction = Around(u) * level - Vector3.UnitY * down;
-        return (direction * radii, direction / radii);
-    });
+    public void Ball(Vector3 radii, Paint paint, int sides = 12) =>
+        Surface(Sides(sides), Math.Max(3, Sides(sides) * 2 / 3), paint, (u, v) =>
+        {
+            var (level, down) = MathF.SinCos(v * MathF.PI);
+            var direction = Around(u) * level - Vector3.UnitY * down;
+            return (direction * radii, direction / radii);
+        });
 
     /// <summary>Half a ball bulging towards +z: eyes, cheeks, buttons, windows.</summary>
-    public void Dome(Vector3 radii, Paint paint, int sides = 12) => Surface(Sides(sides), Math.Clamp(Sides(sides) / 4, 1, 4), paint, (u, v) =>
-    {
-        var (outward, forward) = MathF.SinCos(v * MathF.PI / 2);
-        var around = Around(u) * outward;
-        var direction = new Vector3(around.X, around.Z, forward);
-        return (direction * radii, direction / radii + new Vector3(0, 0, 0.3f / radii.Z));
-    });
+    public void Dome(Vector3 radii, Paint paint, int sides = 12) =>
+        Surface(Sides(sides), Math.Clamp(Sides(sides) / 4, 1, 4), paint, (u, v) =>
+        {
+            var (outward, forward) = MathF.SinCos(v * MathF.PI / 2);
+            var around = Around(u) * outward;
+            var direction = new Vector3(around.X, around.Z, forward);
+            return (direction * radii, direction / radii + new Vector3(0, 0, 0.3f / radii.Z));
+        });
 
     /// <summary>Spins a profile, given from the bottom up, around the y axis. Each step of it is one band of the paint.</summary>
     public void Lathe(Paint paint, int sides, params (float Radius, float Y)[] profile)

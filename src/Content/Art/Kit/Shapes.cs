@@ -33,7 +33,8 @@ public static class Shapes
         Draw("Floor", Hull.Slab(new(width, 2, depth)), pen => pen.Matt().Floor(width, depth, paint, tile)).Shadowless();
 
     /// <summary>Centred on its origin.</summary>
-    public static GameObject Ball(float radius, Paint paint) => Draw("Ball", Hull.Ball(radius), pen => pen.Ball(radius, paint, SidesFor(radius)));
+    public static GameObject Ball(float radius, Paint paint) =>
+        Draw("Ball", Hull.Ball(radius), pen => pen.Ball(radius, paint, SidesFor(radius)));
 
     /// <summary>A cylinder standing on its origin.</summary>
     public static GameObject Tower(float radius, float height, Paint paint) =>

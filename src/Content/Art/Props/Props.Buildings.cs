@@ -18,23 +18,25 @@ public static partial class Props
             Scallop(hem, 1.34f, stripes.ColorAt(index, 0));
         }
 
-        cloth.Polygon(Plum, Vector3.UnitZ, new(0, 2.2f, 2.95f), new(-0.45f, 0.9f, 3), new(-1.05f, 0, 3.04f), new(1.05f, 0, 3.04f), new(0.45f, 0.9f, 3));
+        cloth.Polygon(Plum, Vector3.UnitZ,
+            new(0, 2.2f, 2.95f), new(-0.45f, 0.9f, 3), new(-1.05f, 0, 3.04f), new(1.05f, 0, 3.04f), new(0.45f, 0.9f, 3));
         Pennant(pen.At(0, 5.9f, 0), color == Red ? Yellow : Red);
     });
 
     /// <summary>A turret with a striped spire; the height is that of its wall.</summary>
-    public static GameObject Tower(Color roof, float radius = 1.7f, float height = 9) => Shapes.Draw("Tower", Hull.Cylinder(radius, height), pen =>
-    {
-        pen.Matt().Lathe(Paint.Stripes(Cream, SandDark, 12), 12, (radius * 1.05f, 0), (radius, height));
-        pen.Lathe(roof, 16, (radius * 1.18f, 0), (radius * 1.18f, radius * 0.35f), (radius, radius * 0.5f));
-        var spire = pen.At(0, height, 0);
-        spire.Scaled(radius).Lathe(Paint.Stripes(roof, Cream, 12), 12, (0, -0.1f), (1.4f, -0.1f), (0.65f, 1.2f), (0, 3));
-        Pennant(spire.At(0, radius * 2.95f, 0).Scaled(radius * 0.8f), roof);
-        foreach (var (window, _) in pen.At(0, height * 0.7f, 0).Ring(4, radius * 0.95f))
+    public static GameObject Tower(Color roof, float radius = 1.7f, float height = 9) =>
+        Shapes.Draw("Tower", Hull.Cylinder(radius, height), pen =>
         {
-            window.Dome(new Vector3(0.3f, 0.5f, 0.15f) * radius, Plum);
-        }
-    });
+            pen.Matt().Lathe(Paint.Stripes(Cream, SandDark, 12), 12, (radius * 1.05f, 0), (radius, height));
+            pen.Lathe(roof, 16, (radius * 1.18f, 0), (radius * 1.18f, radius * 0.35f), (radius, radius * 0.5f));
+            var spire = pen.At(0, height, 0);
+            spire.Scaled(radius).Lathe(Paint.Stripes(roof, Cream, 12), 12, (0, -0.1f), (1.4f, -0.1f), (0.65f, 1.2f), (0, 3));
+            Pennant(spire.At(0, radius * 2.95f, 0).Scaled(radius * 0.8f), roof);
+            foreach (var (window, _) in pen.At(0, height * 0.7f, 0).Ring(4, radius * 0.95f))
+            {
+                window.Dome(new Vector3(0.3f, 0.5f, 0.15f) * radius, Plum);
+            }
+        });
 
     /// <summary>A stall 3.6 m wide with an awning and a row of prizes.</summary>
     public static GameObject Booth(Color color) => Shapes.Draw("Booth", Hull.Block(new(3.6f, 3.4f, 2.4f)), pen =>
@@ -98,8 +100,8 @@ public static partial class Props
     }).Shadowless();
 
     /// <summary>Half an ellipse of cloth hanging from the pen.</summary>
-    private static void Scallop(Pen pen, float width, Color color) => pen.Scaled(width / 2)
-        .Polygon(color, Vector3.UnitZ, new(-1, 0, 0), new(-0.8f, -0.55f, 0), new(-0.3f, -0.9f, 0), new(0.3f, -0.9f, 0), new(0.8f, -0.55f, 0), new(1, 0, 0));
+    private static void Scallop(Pen pen, float width, Color color) => pen.Scaled(width / 2).Polygon(color, Vector3.UnitZ,
+        new(-1, 0, 0), new(-0.8f, -0.55f, 0), new(-0.3f, -0.9f, 0), new(0.3f, -0.9f, 0), new(0.8f, -0.55f, 0), new(1, 0, 0));
 
     private static void Pennant(Pen pen, Color color)
     {

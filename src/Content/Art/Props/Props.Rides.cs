@@ -12,7 +12,7 @@ public static partial class Props
         const float Radius = 10;
         Vector3 hub = new(0, 13, 0);
         var turn = new Vector3(0, 0, 360 / secondsPerTurn);
-        var spokes = Enumerable.Range(0, Cabins).Select(i => Pen.Around(i / (float)Cabins)).Select(d => new Vector3(d.X, d.Z, 0) * Radius).ToList();
+        var spokes = Enumerable.Range(0, Cabins).Select(i => new Vector3(Pen.Around(i / (float)Cabins).XZ, 0) * Radius).ToList();
 
         var wheel = Shapes.Draw("Wheel", pen =>
         {

@@ -29,13 +29,14 @@ public static partial class Props
         sweet.Rotated(0, 0, 17).Torus(1.33f, 0.13f, Cream, 16, 4);
     });
 
-    public static GameObject CandyCane(Color color, float height = 4) => Shapes.Draw("Candy cane", Hull.Cylinder(height * 0.06f, height), pen =>
-    {
-        var cane = pen.Scaled(height).Shiny(0.6f);
-        cane.Post(0.055f, 0.8f, Paint.Bands(color, Cream), 8, bands: 8);
-        cane.At(0.16f, 0.8f, 0).Rotated(-90, 0, 0).Torus(0.16f, 0.055f, Paint.Stripes(color, Cream, 7), 8, 8, -90, 110);
-        cane.At(0.31f, 0.745f, 0).Ball(0.055f, color, 8);
-    });
+    public static GameObject CandyCane(Color color, float height = 4) =>
+        Shapes.Draw("Candy cane", Hull.Cylinder(height * 0.06f, height), pen =>
+        {
+            var cane = pen.Scaled(height).Shiny(0.6f);
+            cane.Post(0.055f, 0.8f, Paint.Bands(color, Cream), 8, bands: 8);
+            cane.At(0.16f, 0.8f, 0).Rotated(-90, 0, 0).Torus(0.16f, 0.055f, Paint.Stripes(color, Cream, 7), 8, 8, -90, 110);
+            cane.At(0.31f, 0.745f, 0).Ball(0.055f, color, 8);
+        });
 
     public static GameObject Gumdrop(Color color, float size = 1) => Shapes.Draw("Gumdrop", Hull.Cylinder(size * 0.5f, size), pen =>
         pen.Scaled(size).Shiny(0.7f).Lathe(color, 12, (0.5f, 0), (0.58f, 0.1f), (0.48f, 0.6f), (0.3f, 0.9f), (0, 1)));
@@ -52,7 +53,8 @@ public static partial class Props
     /// <summary>A cornet with two scoops, 4.5 m tall.</summary>
     public static GameObject IceCream(Color lower, Color upper) => Shapes.Draw("Ice cream", Hull.Cylinder(0.6f, 4), pen =>
     {
-        pen.Matt().Lathe(Paint.Chequer(Wood, Wood.Pale(0.3f), 10), 10, (0.15f, 0), (0.33f, 0.6f), (0.5f, 1.2f), (0.68f, 1.8f), (0.85f, 2.4f));
+        pen.Matt().Lathe(Paint.Chequer(Wood, Wood.Pale(0.3f), 10), 10,
+            (0.15f, 0), (0.33f, 0.6f), (0.5f, 1.2f), (0.68f, 1.8f), (0.85f, 2.4f));
         pen.At(0, 2.75f, 0).Ball(0.95f, lower, 14);
         pen.At(0.08f, 3.7f, 0).Ball(0.75f, upper, 13);
         pen.At(0.1f, 4.52f, 0).Shiny(1).Ball(0.2f, Red, 8);
@@ -92,5 +94,6 @@ public static partial class Props
     });
 
     public static GameObject BeachBall(float radius = 0.8f) => Shapes.Draw("Beach ball", Hull.Ball(radius, centreHeight: radius), pen =>
-        pen.At(0, radius, 0).Rotated(25, 0, 20).Shiny().Ball(radius, new Paint((stripe, _) => stripe % 2 == 0 ? Candy(stripe / 2) : Cream, 6), 18));
+        pen.At(0, radius, 0).Rotated(25, 0, 20).Shiny()
+            .Ball(radius, new Paint((stripe, _) => stripe % 2 == 0 ? Candy(stripe / 2) : Cream, 6), 18));
 }
