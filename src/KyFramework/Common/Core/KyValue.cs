@@ -3,7 +3,7 @@ using MessagePack;
 
 namespace KyFramework;
 
-/// <summary>A value that announces every assignment, changed or not. In a saved record the value is stored, the listeners are not.</summary>
+/// <summary>A value that announces every assignment, changed or not. A saved record stores the value, not the listeners.</summary>
 [DataContract]
 public sealed class KyValue<T>
 {

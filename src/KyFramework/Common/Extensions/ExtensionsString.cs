@@ -13,7 +13,8 @@ public static class ExtensionsString
     public static string ToHtmlStringRGBA(this Color color) =>
         $"#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}{ToByte(color.A):X2}";
 
-    public static string SetSize(this string text, float size) => string.Create(CultureInfo.InvariantCulture, $"<size={size}>{text}</size>");
+    public static string SetSize(this string text, float size) =>
+        string.Create(CultureInfo.InvariantCulture, $"<size={size}>{text}</size>");
 
     public static string ToBold(this string text) => $"<b>{text}</b>";
 

@@ -1,6 +1,6 @@
 namespace KyFramework;
 
-/// <summary>A step on a local pose. Building it leaves the target at its end, so that a following relative step goes on from there.</summary>
+/// <summary>A step on a local pose. Building it leaves the target at its end, so that the next relative step goes on from there.</summary>
 public abstract class AnimationSequenceStepTransform : AnimationSequenceStepAction<Transform>
 {
     internal Vector3 _valueStart;

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Shows off a random skin that the player lacks, and offers it when the player steps up. It leaves once that skin is owned.</summary>
+/// <summary>Shows off a random skin that the player lacks, and offers it when the player steps up. It leaves once that is owned.</summary>
 public sealed class CharacterSkinStand : Behaviour, ICharacterCollidable
 {
     internal Transform _root = null!;
