@@ -42,6 +42,7 @@ public static class Park
         Register(SharedAssets.Audio);
         Register(Cast.Factory);
         Resources.Register(HouseAdsConfig.ResourcePath, AdViews.Config);
+        Register(RedLight.Factory);
     }
 
     private static void Register<T>(Func<T> build) where T : ScriptableObjectSingleton<T> =>

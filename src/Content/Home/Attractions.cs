@@ -10,6 +10,7 @@ public static class Attractions
     /// <summary>The trials are listed in this order.</summary>
     public static IReadOnlyList<Attraction> All { get; } =
     [
+        RedLight.Attraction,
     ];
 
     /// <summary>The category that holds the minigames without a picker.</summary>

@@ -47,6 +47,7 @@ public sealed class Home_Selection_Korrin_Item : UIButtonBase
 
     private static float ProgressOf(MiniGameType? type) => type switch
     {
+        MiniGameType.GreenLightRedLight => (float)DataGreenLightRedLight.LevelIndex / FactoryGreenLightRedLight.LevelCount,
         _ => 0,
     };
 }

@@ -1,0 +1,23 @@
+namespace Content;
+
+/// <summary>Unseen walls that hold characters in. The camera, the probes and debris pass through, so put a kerb or a fence at their foot.</summary>
+public static class Barriers
+{
+    private const float Height = 12;
+    private const float Thickness = 2;
+
+    /// <summary>Encloses a rectangle about the origin.</summary>
+    public static GameObject Around(float width, float depth) => new("Barriers")
+    {
+        Wall(depth + Thickness * 2).At(width / 2, 0, 0).Turned(90),
+        Wall(depth + Thickness * 2).At(-width / 2, 0, 0).Turned(-90),
+        Wall(width).At(0, 0, depth / 2),
+        Wall(width).At(0, 0, -depth / 2).Turned(180),
+    };
+
+    /// <summary>Runs along x, with its inner face at the origin and its body towards +z.</summary>
+    public static GameObject Wall(float length) => new GameObject("Barrier")
+    {
+        new BoxCollider { Center = new(0, Height / 2 - 1, Thickness / 2), Size = new(length, Height, Thickness) },
+    }.OnLayer(GameLayers.Zone);
+}
