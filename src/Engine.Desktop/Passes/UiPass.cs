@@ -82,7 +82,8 @@ internal sealed unsafe class UiPass
 
         foreach (var batch in list.Batches)
         {
-            var program = _shaders.Use("ui.vert", batch.IsPlain ? "color.frag" : "ui.frag");
+            var features = batch.Picture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
+            var program = _shaders.Use("ui.vert", batch.IsPlain ? "color.frag" : "ui.frag", features);
             _gl.UniformMatrix4(program.Location("toClip"), 1, false, (float*)&toClip);
             if (batch.Picture is { } picture) _textures.Bind(picture);
             Clip(batch.Clip);

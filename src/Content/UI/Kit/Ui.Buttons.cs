@@ -13,7 +13,8 @@ public static partial class Ui
             ? Box(width - 2 * Line - Math.Max(radius, 14), Math.Min(height * 0.26f, 22), Round, Color.White.WithAlpha(0.28f))
             : Box(width * 0.42f, Math.Min(height * 0.14f, 16), Round, Color.White.WithAlpha(0.35f));
 
-        return Box(width, height, radius, glaze.Lip, Line).Named("Plate").With(
+        // Only the rim of the base shows round the face.
+        return Box(width, height, radius, glaze.Lip, Line).Named("Plate").Set<Image>(under => under.Rim = 2 * Line + lip + 0.3f * radius).With(
             Box(0, 0, radius - Line, glaze.Face).Named("Face").Stretched(Line, Line, Line, Line + lip)
                 .With(gloss.Pinned(Edge.Top, y: 4))
                 .With(pieces));

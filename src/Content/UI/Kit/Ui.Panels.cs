@@ -63,7 +63,7 @@ public static partial class Ui
     /// <summary>A picture with a title under it, as a look for <see cref="Pressable"/>. The picture is 22 narrower and 74 lower.</summary>
     public static GameObject Card(float width, float height, Glaze glaze, out Image picture, out Text title) =>
         Plate(width, height, 26, glaze,
-            Backing(17, Palette.Ink).Stretched(5, 5, 5, 52),
+            Backing(17, Palette.Ink).Stretched(5, 5, 5, 52).Set<Image>(frame => frame.Rim = 10),
             Backing(14, Color.White).Named("Picture").Stretched(7.5f, 7.5f, 7.5f, 54.5f).Out(out picture),
             Label("", Math.Min(30, width * 0.11f), width - 30).Sized(width - 30, 52).Pinned(Edge.Bottom, y: 1).Out(out title)).Named("Card");
 

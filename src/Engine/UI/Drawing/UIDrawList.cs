@@ -28,7 +28,7 @@ public sealed class UIDrawList
     /// <summary>Adds a polygon as a fan round its first corner.</summary>
     internal void AddFan(ReadOnlySpan<UIVertex> corners, Texture? picture, Rect? clip, bool isPlain)
     {
-        if (!CanJoinLast(picture, clip, isPlain))
+        if (_batches is not [.., var last] || last.Picture != picture || last.Clip != clip || last.IsPlain != isPlain)
         {
             _batches.Add(new UIBatch(_indices.Count, 0, picture, clip, isPlain));
         }
@@ -44,14 +44,5 @@ public sealed class UIDrawList
 
         ref var batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
         batch.IndexCount = _indices.Count - batch.FirstIndex;
-        batch.Picture ??= picture;
-    }
-
-    private bool CanJoinLast(Texture? picture, Rect? clip, bool isPlain)
-    {
-        if (_batches.Count == 0) return false;
-
-        var last = _batches[^1];
-        return last.Clip == clip && last.IsPlain == isPlain && (picture is null || last.Picture is null || last.Picture == picture);
     }
 }

@@ -9,9 +9,9 @@ public sealed partial class UIPainter
     private Rect _shaded;
     private Brush _brush;
 
-    private void Begin(UIShading shading, Vector3 shape, Rect area, Rect uv, Rect shaded, in Brush brush)
+    private void Begin(bool isSymbol, Vector3 shape, Rect area, Rect uv, Rect shaded, in Brush brush)
     {
-        _vertex.Shading = (float)shading;
+        _vertex.IsSymbol = isSymbol ? 1 : 0;
         _vertex.Shape = new Vector4(shape, brush.OutlineWidth);
         _vertex.Softness = brush.Softness;
         _vertex.Outline = Pack(brush.OutlineColor);

@@ -7,7 +7,7 @@ public sealed partial class UIPainter(UIDrawList list)
     private const float EdgeMargin = 1.5f;
 
     // Boxes larger than this get a plain middle, which spares a software renderer more than the extra draw calls cost.
-    private const float PlainMiddleArea = 90_000;
+    private const float PlainMiddleArea = 50_000;
 
     /// <summary>Moves and turns what is painted next, within the graphic.</summary>
     public Matrix3x2 Offset { get; set; } = Matrix3x2.Identity;
@@ -73,7 +73,7 @@ public sealed partial class UIPainter(UIDrawList list)
         float reach = Engine.Symbol.Reach * Math.Min(size.X, size.Y);
         float growth = Math.Min(brush.Growth + brush.OutlineWidth, 0.9f * reach);
         var field = new Rect(origin + symbol.Bounds.Min * size, symbol.Bounds.Size * size);
-        Begin(UIShading.Symbol, new Vector3(2 * reach, growth, 0), field, symbol.AtlasPlace, shaded, brush);
+        Begin(isSymbol: true, new Vector3(2 * reach, growth, 0), field, symbol.AtlasPlace, shaded, brush);
 
         // The far reaches of the field are empty: leave them undrawn.
         var used = Grown(field, Math.Min(0, growth + brush.Softness + EdgeMargin - reach));
@@ -94,7 +94,7 @@ public sealed partial class UIPainter(UIDrawList list)
     {
         var half = box.Size / 2;
         var shape = new Vector3(half, Math.Min(brush.CornerRadius, Math.Min(half.X, half.Y)));
-        Begin(brush.Picture is null ? UIShading.Box : UIShading.Picture, shape, box, UvOf(brush.Picture), box, brush);
+        Begin(isSymbol: false, shape, box, UvOf(brush.Picture), box, brush);
         return brush.Picture is null ? Grown(box, EdgeMargin + brush.Softness / 2) : box;
     }
 }

@@ -2,14 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>How a pixel finds its distance to the edge and its colour.</summary>
-public enum UIShading
-{
-    Box,
-    Picture,
-    Symbol,
-}
-
 /// <summary>A corner of a UI triangle, as the renderer takes it. Colours are premultiplied bytes, red first.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public struct UIVertex
@@ -27,8 +19,8 @@ public struct UIVertex
 
     public float Softness;
 
-    /// <summary>A <see cref="UIShading"/>.</summary>
-    public float Shading;
+    /// <summary>1 where the edge comes from the atlas, 0 where it is a box's.</summary>
+    public float IsSymbol;
 
     public uint Fill;
     public uint Outline;
