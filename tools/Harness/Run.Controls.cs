@@ -29,7 +29,7 @@ public sealed partial class Run
         Click(point);
     }
 
-    /// <summary>Waits for a control of that name to come within reach, then clicks it. The kit names buttons after their captions.</summary>
+    /// <summary>Waits for a control of that name to come within reach, then clicks it. Buttons are named after their captions.</summary>
     public void Click(string name, float seconds = 10)
     {
         Until(() => Reachable(name) != null, seconds, $"a control named \"{name}\" within reach");

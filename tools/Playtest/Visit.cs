@@ -28,7 +28,7 @@ internal sealed partial class Visit : IDisposable
     public void Show(Func<GameObject[]> roots)
     {
         ArriveHome();
-        var load = Scenes.Load(new Scene("Stage", roots));
+        var load = Scenes.Load(new Scene("Stage", () => [.. roots(), new("No banner") { new AdsPlayerBanner { _isShow = false } }]));
         Run.Until(() => load.IsDone);
         Run.Seconds(SettleSeconds);
     }

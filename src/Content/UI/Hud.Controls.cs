@@ -5,7 +5,13 @@ public static partial class Hud
 {
     /// <summary>The on-screen stick, which also answers WASD and the arrows.</summary>
     public static GameObject Joystick() => Ui.Node("Joystick", 176, 176).Pinned(Edge.BottomLeft, 44, 40).With(
-        new Image { Shade = Glaze.Plain.Lip.WithAlpha(0.38f), CornerRadius = Ui.Round, OutlineWidth = 6, OutlineColor = Color.White.WithAlpha(0.5f) },
+        new Image
+        {
+            Shade = Glaze.Plain.Lip.WithAlpha(0.38f),
+            CornerRadius = Ui.Round,
+            OutlineWidth = 6,
+            OutlineColor = Color.White.WithAlpha(0.5f),
+        },
         StickArrow(0),
         StickArrow(90),
         StickArrow(180),
@@ -18,7 +24,8 @@ public static partial class Hud
 
     /// <summary>A big round button for the one thing that Space does. Add whatever listens to it.</summary>
     public static GameObject ActionButton(string name, Symbol icon, string caption) => Ui.Node(name, 130, 136).OnKey(Key.Space).With(
-        Ui.Plate(130, 136, Ui.Round, Glaze.Reward, Ui.Icon(icon, 54).Moved(0, 16), Ui.Label(caption, 22, 90).Moved(0, -28)).As(out var look),
+        Ui.Plate(130, 136, Ui.Round, Glaze.Reward, Ui.Icon(icon, 54).Moved(0, 16), Ui.Label(caption, 22, 90).Moved(0, -28))
+            .As(out var look),
         new PressFeel { Look = look.Transform });
 
     /// <summary>The upright size slider with its two hints, which start hidden.</summary>
@@ -28,7 +35,8 @@ public static partial class Hud
             Ui.Icon(Icons.Critter, 42).Pinned(Edge.Top),
             Ui.Icon(Icons.Critter, 24).Pinned(Edge.Bottom, y: 4),
             Ui.Bar(26, 204, Glaze.Title, out var fill).Moved(0, -8),
-            Ui.Node("Track", 0, 170).Moved(0, -8).With(Ui.Plate(68, 72, Ui.Round, Glaze.Pearl, Ui.Stamp(Icons.Critter, 34, Ui.Quiet)).As(out var grip)),
+            Ui.Node("Track", 0, 170).Moved(0, -8)
+                .With(Ui.Plate(68, 72, Ui.Round, Glaze.Pearl, Ui.Stamp(Icons.Critter, 34, Ui.Quiet)).As(out var grip)),
             SliderHint("BIGGER!", Icons.Up).Moved(0, 70).As(out hintUp),
             SliderHint("SMALLER!", Icons.Down).Moved(0, -70).As(out hintDown));
 

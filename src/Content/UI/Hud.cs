@@ -74,5 +74,14 @@ public static partial class Hud
     };
 
     private static AnimationSequenceStepCanvasGroup FadeOut(CanvasGroup? group, float seconds) =>
-        new() { _isSelf = group is null, _owner = group, _relative = false, _changeStartValue = true, _alphaStart = 1, _alpha = 0, _duration = seconds };
+        new()
+        {
+            _isSelf = group is null,
+            _owner = group,
+            _relative = false,
+            _changeStartValue = true,
+            _alphaStart = 1,
+            _alpha = 0,
+            _duration = seconds,
+        };
 }

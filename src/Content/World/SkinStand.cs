@@ -17,7 +17,8 @@ public static class SkinStand
         new GameObject("Turntable").At(0, Height, 0).Turned(180).Spinning(new(0, 40, 0)).As(out var turntable),
         new CharacterSkinStand { _root = turntable.Transform },
         Sparkles().At(0, Height, 0),
-        Signs.Sign(Ui.Pill(Icons.Shirt, "NEW SKIN", Glaze.Title, width: 250, height: 66)).FacingCamera().SeenUpTo(45).At(0, 3.25f, 0).Bobbing(0.08f, 2),
+        Signs.Sign(Ui.Pill(Icons.Shirt, "NEW SKIN", Glaze.Title, width: 250, height: 66))
+            .FacingCamera().SeenUpTo(45).At(0, 3.25f, 0).Bobbing(0.08f, 2),
     }.OnLayer(GameLayers.Zone);
 
     private static GameObject Sparkles() => new("Sparkles")

@@ -18,7 +18,8 @@ internal sealed unsafe class UiPass
 
     public UiPass(GL gl, ShaderLibrary shaders, GpuTextures textures)
     {
-        (_gl, _shaders, _textures, _vertexArray, _vertices, _atlas) = (gl, shaders, textures, gl.GenVertexArray(), gl.GenBuffer(), gl.GenTexture());
+        (_gl, _shaders, _textures) = (gl, shaders, textures);
+        (_vertexArray, _vertices, _atlas) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenTexture());
         gl.BindVertexArray(_vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
@@ -33,7 +34,8 @@ internal sealed unsafe class UiPass
         gl.ActiveTexture(TextureUnit.Texture0 + AtlasUnit);
         gl.BindTexture(TextureTarget.Texture2D, _atlas);
         gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.R8, SymbolAtlas.Width, SymbolAtlas.Height, 0, PixelFormat.Red, PixelType.UnsignedByte,
+            TextureTarget.Texture2D, 0, InternalFormat.R8, SymbolAtlas.Width, SymbolAtlas.Height, 0,
+            PixelFormat.Red, PixelType.UnsignedByte,
             new byte[SymbolAtlas.Width * SymbolAtlas.Height]);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -87,7 +89,8 @@ internal sealed unsafe class UiPass
             _gl.UniformMatrix4(program.Location("toClip"), 1, false, (float*)&toClip);
             if (batch.Picture is { } picture) _textures.Bind(picture);
             Clip(batch.Clip);
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
+            _gl.DrawElements(
+                PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
             Graphics.Stats.CountDraw(batch.IndexCount / 3);
         }
 
@@ -115,7 +118,8 @@ internal sealed unsafe class UiPass
 
         _gl.ActiveTexture(TextureUnit.Texture0 + AtlasUnit);
         _gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, 0, firstRow, SymbolAtlas.Width, (uint)(rows.Length / SymbolAtlas.Width), PixelFormat.Red, PixelType.UnsignedByte, rows);
+            TextureTarget.Texture2D, 0, 0, firstRow, SymbolAtlas.Width, (uint)(rows.Length / SymbolAtlas.Width),
+            PixelFormat.Red, PixelType.UnsignedByte, rows);
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 }

@@ -65,7 +65,8 @@ public sealed class RectTransform : Transform
         }
     }
 
-    private Vector2 AnchorSpan => AnchorMin != AnchorMax && Parent is RectTransform parent ? parent.Size * (AnchorMax - AnchorMin) : default;
+    private Vector2 AnchorSpan =>
+        AnchorMin != AnchorMax && Parent is RectTransform parent ? parent.Size * (AnchorMax - AnchorMin) : default;
 
     private Vector2 AnchorPoint =>
         Parent is RectTransform parent ? parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot) : default;

@@ -24,10 +24,12 @@ public static class UITweens
             Tween.To(() => rect.AnchoredPosition3D, at => rect.AnchoredPosition3D = at, end, seconds).TiedTo(rect);
 
         public ValueTween<float> TweenAnchoredPositionX(float end, float seconds) =>
-            Tween.To(() => rect.AnchoredPosition.X, x => rect.AnchoredPosition = new(x, rect.AnchoredPosition.Y), end, seconds).TiedTo(rect);
+            Tween.To(() => rect.AnchoredPosition.X, x => rect.AnchoredPosition = new(x, rect.AnchoredPosition.Y), end, seconds)
+                .TiedTo(rect);
 
         public ValueTween<float> TweenAnchoredPositionY(float end, float seconds) =>
-            Tween.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = new(rect.AnchoredPosition.X, y), end, seconds).TiedTo(rect);
+            Tween.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = new(rect.AnchoredPosition.X, y), end, seconds)
+                .TiedTo(rect);
 
         public ValueTween<Vector2> TweenSize(Vector2 end, float seconds) =>
             Tween.To(() => rect.Size, size => rect.Size = size, end, seconds).TiedTo(rect);

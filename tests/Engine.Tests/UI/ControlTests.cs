@@ -7,7 +7,8 @@ public class ControlTests
     [Fact]
     public void TheJoystickFollowsThePointerAndKeysUnlessItIsCovered() => Isolated.Run(() =>
     {
-        var run = Run.Start(OnCanvas(Node("Stick").With(new Joystick { Travel = 40 }.As(out var stick)), Cover().Inactive().As(out var cover)));
+        var run = Run.Start(OnCanvas(Node("Stick").With(new Joystick { Travel = 40 }.As(out var stick)),
+            Cover().Inactive().As(out var cover)));
 
         Input.PostPointerMove(Middle + new Vector2(20, 0));
         Input.PostPointerButton(true);
@@ -49,9 +50,11 @@ public class ControlTests
     [Fact]
     public void AGridScrollsByDragWheelAndCodeWithinItsEndsAndADragIsNoClick() => Isolated.Run(() =>
     {
-        var content = new GameObject("Content", new RectTransform { Pivot = new(0.5f, 1), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1) });
+        var content = new GameObject("Content",
+            new RectTransform { Pivot = new(0.5f, 1), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1) });
         var run = Run.Start(OnCanvas(Node("View", 300, 300).With(
-            content, new Mask(), new ScrollView { Content = RectOf(content) }.As(out var view), new NumberGrid { Columns = 1 }.As(out var grid))));
+            content, new Mask(),
+            new ScrollView { Content = RectOf(content) }.As(out var view), new NumberGrid { Columns = 1 }.As(out var grid))));
         grid.SetItems([.. Enumerable.Range(0, 10)]);
 
         run.Drag(Middle, Middle - new Vector2(0, 100));

@@ -10,7 +10,8 @@ public class LayoutTests
     [InlineData(2560, 1080, 1.5f)]
     public void AnchoredPiecesFollowTheWindowWhateverTheCanvasHangsFrom(int width, int height, float scale) => Isolated.Run(() =>
     {
-        var corner = new RectTransform { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Pivot = Vector2.One, AnchoredPosition = new(-20) };
+        var corner =
+            new RectTransform { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Pivot = Vector2.One, AnchoredPosition = new(-20) };
         var inset = new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, OffsetMin = new(10), OffsetMax = new(-30) };
         var canvas = OnCanvas(new GameObject("Inset", inset) { new GameObject("Corner", corner) });
         var run = Run.Start(new GameObject("Player") { canvas }.At(5, 2, 9).Turned(70).Scaled(2));
@@ -26,10 +27,12 @@ public class LayoutTests
     public void AStackWrapsItsLinesAndClosesUpOverAHiddenChild() => Isolated.Run(() =>
     {
         GameObject[] tiles = [Node("A", 40, 20), Node("Hidden").Inactive(), Node("B", 60, 20), Node("C", 40, 20)];
-        Run.Start(OnCanvas(Node("Stack").As(out var stack).With(new StackLayout { Spacing = 10, PerLine = 2, FitsChildren = true }).With(tiles)));
+        Run.Start(OnCanvas(Node("Stack").As(out var stack)
+            .With(new StackLayout { Spacing = 10, PerLine = 2, FitsChildren = true }).With(tiles)));
 
         Assert.Equal(new Vector2(110, 50), RectOf(stack).Size);
-        Assert.Equal([new(-35, 15, 0), new(25, 15, 0), new(-35, -15, 0)], tiles.Where(tile => tile.IsActive).Select(tile => tile.Transform.LocalPosition));
+        Assert.Equal([new(-35, 15, 0), new(25, 15, 0), new(-35, -15, 0)],
+            tiles.Where(tile => tile.IsActive).Select(tile => tile.Transform.LocalPosition));
     });
 
     [Theory]
@@ -49,7 +52,8 @@ public class LayoutTests
     [InlineData(true, true)]
     public void WrappedOrShrunkTextStaysWithinItsWidth(bool wrap, bool shrink) => Isolated.Run(() =>
     {
-        var text = Node("Text", 200, 60).Add(new Text { Value = "Finish previous level to unlock", Size = 30, Wrap = wrap, ShrinkToFit = shrink });
+        var text = Node("Text", 200, 60)
+            .Add(new Text { Value = "Finish previous level to unlock", Size = 30, Wrap = wrap, ShrinkToFit = shrink });
 
         Assert.InRange(text.Extent.X, 100, 200);
         Assert.Equal(shrink, text.Extent.Y <= 60);

@@ -7,7 +7,8 @@ public class PointerTests
     [Fact]
     public void ClicksWithinOneFrameAllArriveAndAReleaseElsewhereIsNoClick() => Isolated.Run(() =>
     {
-        var run = Run.Start(OnCanvas(Node("Control").With(new Witness().As(out var witness), Node("Child").With(new Image { BlocksPointer = true }))));
+        var run = Run.Start(OnCanvas(Node("Control").With(new Witness().As(out var witness),
+            Node("Child").With(new Image { BlocksPointer = true }))));
 
         Input.PostPointerMove(Middle);
         Input.PostPointerButton(true);

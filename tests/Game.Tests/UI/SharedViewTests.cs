@@ -45,7 +45,8 @@ public class SharedViewTests
     {
         var visit = AtHome();
         var run = visit.Run;
-        visit.Show(() => [Platforms.Plain(14, 14, Palette.Mint), new PlayerTemplate().Build(), FactoryCharacter.standPrefab.CloneDormant().At(0, 0, 4)]);
+        visit.Show(() => [Platforms.Plain(14, 14, Palette.Mint),
+            new PlayerTemplate().Build(), FactoryCharacter.standPrefab.CloneDormant().At(0, 0, 4)]);
 
         run.Hold(Key.W);
         run.Click("Get it");
@@ -99,7 +100,8 @@ public class SharedViewTests
             {
                 Screen.Resize(width, height);
                 run.Frames();
-                Assert.All(view.GameObject.GetAllInChildren<Button>(), button => Assert.True(Pointer.CanReach(button.GameObject, out _), $"{button}"));
+                Assert.All(view.GameObject.GetAllInChildren<Button>(),
+                    button => Assert.True(Pointer.CanReach(button.GameObject, out _), $"{button}"));
                 Assert.All(view.GameObject.GetAllInChildren<Image>(), image => Assert.True(IsOnScreen(image.RectTransform), $"{image}"));
             }
 

@@ -26,7 +26,8 @@ internal sealed class PanelTour : ITour
         {
             visit.Show(() => [.. Stage(), FactoryCharacter.standPrefab.CloneDormant().At(2, 0, 0)]);
             visit.Shot("panel-skin-stand");
-            Picture(visit, "skin-offer", SharedViews.SkinOffer, offer => offer.Require<CharacterSkinStandView>().Construct(FactoryCharacter.Skins[3]));
+            Picture(visit, "skin-offer", SharedViews.SkinOffer,
+                offer => offer.Require<CharacterSkinStandView>().Construct(FactoryCharacter.Skins[3]));
             (DataCharacterSkin.unlocking, DataCharacterSkin.unlockingProgress) = (FactoryCharacter.Skins[1].Name, 50);
             Picture(visit, "skin-progress", SharedViews.SkinProgress, _ => visit.Run.Seconds(1.5f));
         }),

@@ -9,7 +9,7 @@ public abstract partial class Critter
     private const float ShadowRadius = 0.55f;
     private const float PopForce = 560;
     private const float PopRadius = 4;
-    private const int PortraitPixels = 256;
+    private const int PortraitPixels = 384;
 
     private static readonly Vector3 ShutEyes = new(1, 0.2f, 1);
 

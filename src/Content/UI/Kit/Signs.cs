@@ -8,7 +8,10 @@ public static class Signs
 
     /// <summary>Any pieces of the kit, at 100 units to the metre. Keep it a centimetre or two off the surface behind it.</summary>
     public static GameObject Sign(params ReadOnlySpan<EngineObject> pieces) =>
-        new("Sign") { Ui.Node("Face", UnitsPerMetre, UnitsPerMetre).Scaled(1 / UnitsPerMetre).With(new Canvas { InWorld = true }).With(pieces) };
+        new("Sign")
+        {
+            Ui.Node("Sheet", UnitsPerMetre, UnitsPerMetre).Scaled(1 / UnitsPerMetre).With(new Canvas { InWorld = true }).With(pieces),
+        };
 
     /// <summary>Outlined text whose capitals are <paramref name="height"/> metres tall.</summary>
     public static GameObject Label(string text, float height, Shade? shade = null) =>

@@ -34,7 +34,8 @@ public readonly record struct Stencil(Func<Vector2, float> Distance)
 
     /// <summary>A stroke along a circle; angles run clockwise from the top.</summary>
     public static Stencil Arc(float x, float y, float radius, float width, float from, float to) =>
-        Line(width, [.. Enumerable.Range(0, 17).Select(i => OnCircle(radius, float.Lerp(from, to, i / 16f))).Select(p => (p.X + x, p.Y + y))]);
+        Line(width, [.. Enumerable.Range(0, 17).Select(i => OnCircle(radius, float.Lerp(from, to, i / 16f)))
+            .Select(p => (p.X + x, p.Y + y))]);
 
     public static (float X, float Y) OnCircle(float radius, float degrees) =>
         (radius * MathF.Sin(float.DegreesToRadians(degrees)), radius * MathF.Cos(float.DegreesToRadians(degrees)));

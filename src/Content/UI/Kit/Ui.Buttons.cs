@@ -14,7 +14,8 @@ public static partial class Ui
             : Box(width * 0.42f, Math.Min(height * 0.14f, 16), Round, Color.White.WithAlpha(0.35f));
 
         // Only the rim of the base shows round the face.
-        return Box(width, height, radius, glaze.Lip, Line).Named("Plate").Set<Image>(under => under.Rim = 2 * Line + lip + 0.3f * radius).With(
+        var under = Box(width, height, radius, glaze.Lip, Line).Set<Image>(image => image.Rim = 2 * Line + lip + 0.3f * radius);
+        return under.Named("Plate").With(
             Box(0, 0, radius - Line, glaze.Face).Named("Face").Stretched(Line, Line, Line, Line + lip)
                 .With(gloss.Pinned(Edge.Top, y: 4))
                 .With(pieces));

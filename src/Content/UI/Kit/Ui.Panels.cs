@@ -12,7 +12,15 @@ public static partial class Ui
     /// It follows a change of its height.
     /// </summary>
     public static GameObject Panel(string title, float width, float height, Glaze? ribbon = null) => Node("Panel", width, height).With(
-        new Image { Shade = Glaze.Frame.Lip, CornerRadius = PanelRadius, OutlineWidth = 4, OutlineColor = Palette.Ink, Rim = 30, BlocksPointer = true },
+        new Image
+        {
+            Shade = Glaze.Frame.Lip,
+            CornerRadius = PanelRadius,
+            OutlineWidth = 4,
+            OutlineColor = Palette.Ink,
+            Rim = 30,
+            BlocksPointer = true,
+        },
         Backing(PanelRadius - 4, Glaze.Frame.Face).Stretched(4, 4, 4, 4 + PanelLip).Set<Image>(frame => frame.Rim = 24),
         Backing(PanelRadius - 14, Glaze.Paper.Face).Stretched(PanelFrame, PanelFrame, PanelFrame, PanelFrame + PanelLip),
         Ribbon(title, RibbonWidth(title, width), ribbon ?? Glaze.Title).Pinned(Edge.Top, y: -42));
@@ -65,7 +73,8 @@ public static partial class Ui
         Plate(width, height, 26, glaze,
             Backing(17, Palette.Ink).Stretched(5, 5, 5, 52).Set<Image>(frame => frame.Rim = 10),
             Backing(14, Color.White).Named("Picture").Stretched(7.5f, 7.5f, 7.5f, 54.5f).Out(out picture),
-            Label("", Math.Min(30, width * 0.11f), width - 30).Sized(width - 30, 52).Pinned(Edge.Bottom, y: 1).Out(out title)).Named("Card");
+            Label("", Math.Min(30, width * 0.11f), width - 30).Sized(width - 30, 52).Pinned(Edge.Bottom, y: 1)
+                .Out(out title)).Named("Card");
 
     /// <summary>A key of the keyboard, for hints.</summary>
     public static GameObject KeyCap(string key) =>

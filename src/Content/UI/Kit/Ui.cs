@@ -26,7 +26,8 @@ public static partial class Ui
     public static GameObject Node(string name, float width, float height) => new(name, new RectTransform { Size = new(width, height) });
 
     public static GameObject Box(float width, float height, float radius, Shade shade, float outline = 0) =>
-        Node("Box", width, height).With(new Image { Shade = shade, CornerRadius = radius, OutlineWidth = outline, OutlineColor = Palette.Ink });
+        Node("Box", width, height).With(
+            new Image { Shade = shade, CornerRadius = radius, OutlineWidth = outline, OutlineColor = Palette.Ink });
 
     /// <summary>A box that fills its parent but for a margin.</summary>
     public static GameObject Backing(float radius, Shade shade, float margin = 0, float outline = 0) =>
@@ -54,22 +55,24 @@ public static partial class Ui
         Node("Stamp", size, size).With(new Icon { Symbol = symbol, Shade = shade });
 
     /// <summary>Outlined text that reads on anything; white unless a shade is given. It shrinks rather than outgrow its width.</summary>
-    public static GameObject Label(string text, float size, float width = 1200, Shade? shade = null) => Node("Label", width, size * 1.2f).With(
-        new Text
-        {
-            Value = text,
-            Size = size,
-            Shade = shade ?? Color.White,
-            OutlineColor = Palette.Ink,
-            OutlineWidth = 1 + size * 0.085f,
-            Drop = size * 0.06f,
-            Spacing = 0.025f,
-            ShrinkToFit = true,
-        });
+    public static GameObject Label(string text, float size, float width = 1200, Shade? shade = null) =>
+        Node("Label", width, size * 1.2f).With(
+            new Text
+            {
+                Value = text,
+                Size = size,
+                Shade = shade ?? Color.White,
+                OutlineColor = Palette.Ink,
+                OutlineWidth = 1 + size * 0.085f,
+                Drop = size * 0.06f,
+                Spacing = 0.025f,
+                ShrinkToFit = true,
+            });
 
     /// <summary>Quiet text for a panel's paper, wrapped to its width.</summary>
-    public static GameObject Caption(string text, float size, float width, int lines = 1) => Node("Caption", width, size * 1.25f * lines).With(
-        new Text { Value = text, Size = size, Shade = Quiet, Wrap = lines > 1, ShrinkToFit = true });
+    public static GameObject Caption(string text, float size, float width, int lines = 1) =>
+        Node("Caption", width, size * 1.25f * lines).With(
+            new Text { Value = text, Size = size, Shade = Quiet, Wrap = lines > 1, ShrinkToFit = true });
 
     /// <summary>Sets a label or a caption against the left of its rectangle.</summary>
     public static GameObject FlushLeft(this GameObject label) => label.Set<Text>(text => text.Align = Edge.Left);

@@ -7,7 +7,7 @@ public static class Views
 
     private const float SpringFrom = 0.55f;
 
-    private static readonly Color Dimmer = Color.Hex(0x35209A, alpha: 0.46f);
+    private static readonly Color Dimmer = Color.Hex(0x1B2480, alpha: 0.45f);
 
     /// <summary>The canvas that all views open on.</summary>
     public static GameObject Container() => Ui.Canvas("Views", SortOrder).With(new ViewContainer());
@@ -19,18 +19,19 @@ public static class Views
         new View { _openDuration = 0.2f, _closeDuration = 0.15f, _transitionEntities = [fade] }).With(pieces);
 
     /// <summary>A panel that springs in over a dimmer. A click beside it closes it, unless it <paramref name="wantsAnswer"/>.</summary>
-    public static GameObject Popup(string name, GameObject panel, bool wantsAnswer = false, AudioConfig? sound = null) => Ui.Layer(name).With(
-        new CanvasGroup(),
-        new ViewExtraBackground { _color = Dimmer, _closeOnClick = !wantsAnswer },
-        new ViewTransitionEntity { _duration = 0.35f, _transitions = [new ViewTransitionCanvasGroup()] }.As(out var fade),
-        panel.With(Spring(panel.Transform.LocalScale).As(out var spring)),
-        new View
-        {
-            _openDuration = 0.32f,
-            _closeDuration = 0.18f,
-            _transitionEntities = [fade, spring],
-            _onOpenStart = () => AudioManager.Play(sound ?? Sounds.Pop),
-        });
+    public static GameObject Popup(string name, GameObject panel, bool wantsAnswer = false, AudioConfig? sound = null) =>
+        Ui.Layer(name).With(
+            new CanvasGroup(),
+            new ViewExtraBackground { _color = Dimmer, _closeOnClick = !wantsAnswer },
+            new ViewTransitionEntity { _duration = 0.35f, _transitions = [new ViewTransitionCanvasGroup()] }.As(out var fade),
+            panel.With(Spring(panel.Transform.LocalScale).As(out var spring)),
+            new View
+            {
+                _openDuration = 0.32f,
+                _closeDuration = 0.18f,
+                _transitionEntities = [fade, spring],
+                _onOpenStart = () => AudioManager.Play(sound ?? Sounds.Pop),
+            });
 
     /// <summary>Has a button load a view and open it.</summary>
     public static GameObject Opens(this GameObject button, AssetReference<GameObject> view) =>

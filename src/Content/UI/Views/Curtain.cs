@@ -33,7 +33,8 @@ public sealed class Curtain : Graphic
                 painter.Box(new Rect(hem - fold * (i + 1) - 2, rect.Y - 2, fold + 3, rect.Height + 4), new Brush(Cloth[i % 2]));
             }
 
-            painter.Box(new Rect(hem - TrimWidth / 2, rect.Y, TrimWidth, rect.Height), new Brush(Ui.Gold * Color.White.WithAlpha(1 - Poster.Alpha)));
+            painter.Box(new Rect(hem - TrimWidth / 2, rect.Y, TrimWidth, rect.Height),
+                new Brush(Ui.Gold * Color.White.WithAlpha(1 - Poster.Alpha)));
         }
 
         PaintValance(painter, rect);

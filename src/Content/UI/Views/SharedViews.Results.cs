@@ -32,7 +32,8 @@ public static partial class SharedViews
             Ui.Button("Retry", Glaze.Go, icon: Icons.Retry).AsMainAnswer(out var retry),
             OtherAnswer("Home", Icons.Home, out var home)),
         wantsAnswer: true,
-        Sounds.Lose).With(new ResultLose { _btnRetry = retry, _btnHome = home, _imgCharacter = critter.GameObject.Tilted(-9).Require<Image>() });
+        Sounds.Lose)
+            .With(new ResultLose { _btnRetry = retry, _btnHome = home, _imgCharacter = critter.GameObject.Tilted(-9).Require<Image>() });
 
     private static GameObject BuildRevive() => Views.Popup(
         "Revive",

@@ -31,7 +31,7 @@ public static partial class SharedViews
             Ui.Backing(30, Glaze.Title.Face, margin: -8).As(out var focus),
             Ui.Plate(Width, Height, 22, Glaze.Of(Palette.Blue.Pale(0.5f))).As(out var normal),
             Ui.Plate(Width, Height, 22, Glaze.Go).As(out var worn),
-            Ui.Picture(Height, Height).Moved(0, 9).Out(out Image picture),
+            Ui.Picture(Height - 6, Height - 6).Moved(0, 4).Out(out Image picture),
             Ui.Badge(Icons.Check, Glaze.Go).Pinned(Edge.BottomRight, 5, 8).As(out var tick),
             Ui.Badge(Icons.Lock, Glaze.Frame).Pinned(Edge.BottomRight, 5, 8).As(out var locked));
 

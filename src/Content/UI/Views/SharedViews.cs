@@ -27,8 +27,16 @@ public static partial class SharedViews
     public static GameObject Toast() => Ui.Layer("Toast").With(
         new CanvasGroup { BlocksPointer = false },
         Ui.Box(600, 66, Ui.Round, new Shade(Palette.Plum, Palette.Ink), outline: 4).Set<Image>(strip => strip.OutlineColor = Color.White)
-            .Pinned(Edge.Bottom).With(Ui.Label("", 28, width: 1100).Moved(0, 1).Out(out Text text), new HugText { Text = text, Padding = 36 }),
-        new UINotificationText { _txtMain = text, _scaleEase = Ease.OutBack, _moveEase = Ease.OutCubic, _fadeOutDelay = 1.4f, _fadeOutDuration = 0.4f },
+            .Pinned(Edge.Bottom)
+            .With(Ui.Label("", 28, width: 1100).Moved(0, 1).Out(out Text text), new HugText { Text = text, Padding = 36 }),
+        new UINotificationText
+        {
+            _txtMain = text,
+            _scaleEase = Ease.OutBack,
+            _moveEase = Ease.OutCubic,
+            _fadeOutDelay = 1.4f,
+            _fadeOutDuration = 0.4f,
+        },
         new Chime { Sound = Sounds.Toast });
 
     /// <summary>A critter's picture on a lit disc, before slowly turning rays.</summary>

@@ -14,7 +14,7 @@ public struct UIVertex
 
     public Vector2 Uv;
 
-    /// <summary>A box's half width, half height and corner radius, or a symbol's field depth and growth; then the outline's width.</summary>
+    /// <summary>A box's half width, half height and corner radius, or a symbol's field depth and growth; then the outline.</summary>
     public Vector4 Shape;
 
     public float Softness;

@@ -16,7 +16,8 @@ public sealed class KeyBinding : UIComponent
         for (int i = s_enabled.Count - 1; i >= 0; i--)
         {
             var binding = s_enabled[i];
-            if (binding._heldBy is null && Array.IndexOf(binding.Keys, key) >= 0 && Pointer.CanReach(binding.GameObject, out binding._point))
+            if (binding._heldBy is null && Array.IndexOf(binding.Keys, key) >= 0
+                && Pointer.CanReach(binding.GameObject, out binding._point))
             {
                 binding._heldBy = key;
                 HitTest.Send<IPointerDown>(binding.GameObject, new(binding._point), static (handler, at) => handler.OnPointerDown(at));

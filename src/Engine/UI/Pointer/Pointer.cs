@@ -17,7 +17,8 @@ public static class Pointer
 
         for (int i = -1; i < ReachSamples * ReachSamples; i++)
         {
-            at = rect.ScreenPointAt(i < 0 ? new Vector2(0.5f) : new Vector2(i % ReachSamples + 0.5f, i / ReachSamples + 0.5f) / ReachSamples);
+            at = rect.ScreenPointAt(i < 0
+                ? new Vector2(0.5f) : new Vector2(i % ReachSamples + 0.5f, i / ReachSamples + 0.5f) / ReachSamples);
             if (Screen.SafeArea.Contains(at) && HitTest.HandlerOf<IPointerHandler>(HitTest.At(at)) == control) return true;
         }
 
@@ -48,7 +49,8 @@ public static class Pointer
                 break;
             case InputKind.Wheel:
                 var wheeled = HitTest.HandlerOf<IPointerWheel>(HitTest.At(input.Position));
-                HitTest.Send<IPointerWheel>(wheeled, new(input.Position, new(0, input.Wheel)), static (handler, turn) => handler.OnWheel(turn));
+                HitTest.Send<IPointerWheel>(wheeled, new(input.Position, new(0, input.Wheel)),
+                    static (handler, turn) => handler.OnWheel(turn));
                 break;
             case InputKind.KeyDown:
                 KeyBinding.Press(input.Key);
