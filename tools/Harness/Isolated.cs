@@ -81,7 +81,8 @@ public static class Isolated
             object copy = RuntimeHelpers.GetUninitializedObject(type);
             foreach (var field in value.GetType().GetFields(Fields))
             {
-                if (field.GetValue(value) is { } captured and not Delegate) type.GetField(field.Name, Fields)!.SetValue(copy, Carry(captured));
+                // The compiler's own fields cache lambdas, which must be made afresh from this context's code.
+                if (!field.Name.StartsWith("<>9", StringComparison.Ordinal)) type.GetField(field.Name, Fields)!.SetValue(copy, Carry(field.GetValue(value)));
             }
 
             return copy;

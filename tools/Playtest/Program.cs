@@ -6,6 +6,8 @@ RootCommand root = new("Plays the real game through keys and pointer. Prints one
     PlayCommand.Create(),
     AllCommand.Create(),
     TourCommand.Create(),
+    MonkeyCommand.Create(),
+    SoakCommand.Create(),
     BenchCommand.Create(),
 };
 

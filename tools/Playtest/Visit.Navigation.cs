@@ -14,6 +14,12 @@ internal sealed partial class Visit
         Run.Seconds(SettleSeconds);
     }
 
+    /// <summary>Sits through a full-screen ad, if one is showing, and earns whatever it offers.</summary>
+    public void SitThroughAd()
+    {
+        if (App.IsSuspended) Run.Click("Finish ad");
+    }
+
     /// <summary>From the home screen, clicks Korrin Trials and then the game's card.</summary>
     public void OpenTrial(MiniGameType type)
     {

@@ -1,5 +1,6 @@
 using Engine.Desktop;
 using PerilPark;
+using Services;
 
 namespace Playtest;
 
@@ -13,6 +14,7 @@ internal sealed partial class Visit : IDisposable
         _plan = plan;
         if (plan.Window is { } window) Window = DesktopWindow.Open(window);
 
+        Providers.DeviceClock = new SteppedCalendar();
         Run = Run.Start(ownFolder =>
         {
             var setup = Wiring.Setup(plan.DataFolder ?? ownFolder, PerilPark.Settings.Load(plan.SettingsFile), plan.Seed, plan.IsDebug);

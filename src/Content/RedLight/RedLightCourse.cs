@@ -15,9 +15,9 @@ internal static class RedLightCourse
     public const float End = Length / 2 + RunOut;
     public const float SentryPodiumHeight = 0.7f;
 
-    private const float OwlScale = 5.2f;
-    private const float OwlPodiumHeight = 2.4f;
-    private const float OwlPodiumRadius = 8;
+    private const float OwlScale = 4.2f;
+    private const float OwlPodiumHeight = 1.4f;
+    private const float OwlPodiumRadius = 6.5f;
 
     public static IEnumerable<Vector3> SentryPosts =>
         from z in (float[])[-22, 4, 30]

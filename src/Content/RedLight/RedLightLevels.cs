@@ -25,8 +25,16 @@ internal static class RedLightLevels
         var level = new GameObject($"Level {index + 1}")
         {
             new GreenLightRedLight_Level(),
-            new Horizon(setting.Sky) { Radius = 120, Seed = index + 1, RainbowBearing = setting.Sky.IsDark() ? null : 0, Lawn = setting.Verge }.Build(),
-            new GameObject("Grounds") { Ground(setting, index), Sides(setting), Ends(setting), obstacles?.Build() ?? [] }.Merged(),
+            new Horizon(setting.Sky)
+            {
+                Radius = 120,
+                Seed = index + 1,
+                RainbowBearing = setting.Sky.IsDark() ? null : 0,
+                Lawn = setting.Verge,
+                Islands = 5,
+                SeaClouds = 0,
+            }.Build(),
+            new GameObject("Grounds") { Ground(setting, index), Sides(setting), Ends(setting), obstacles?.Build() ?? [] }.Merged(cell: 26),
         };
 
         if (obstacles != null) level.Add(obstacles.Waypoints());

@@ -18,5 +18,18 @@ public abstract partial class Tween
     public static ValueTween<float> Value(float from, float to, float seconds, Action<float> write) => To(() => from, write, to, seconds);
 
     /// <summary>A delayed call.</summary>
-    public static Tween After(float seconds, Action call) => new Sequence().AppendInterval(seconds).OnComplete(call);
+    public static Tween After(float seconds, Action call) => new Delay(seconds).OnComplete(call);
+
+    private sealed class Delay : Tween
+    {
+        public Delay(float seconds) => Duration = MathF.Max(0, seconds);
+
+        private protected override void Apply(float from, float to, int loop, bool withCallbacks)
+        {
+        }
+
+        private protected override void ResetToStart()
+        {
+        }
+    }
 }

@@ -90,6 +90,7 @@ internal abstract class Autoplayer : ITour, IBench
 
     private void Step(Goal goal)
     {
+        Visit.SitThroughAd();
         if (goal != Goal.Idle) Act(goal);
         Run.Frames();
     }

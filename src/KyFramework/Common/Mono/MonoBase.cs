@@ -8,6 +8,11 @@ public class MonoBase : Behaviour
 {
     private bool _isStarted;
 
+    // Made once, since pooled components register over and over.
+    private Action? _tick;
+    private Action? _lateTick;
+    private Action? _fixedTick;
+
     public GameObject GameObjectCached => GameObject;
 
     public Transform TransformCached => Transform;
@@ -43,9 +48,9 @@ public class MonoBase : Behaviour
         if (MonoCallback.Instance is not { } hub)
             return;
 
-        hub.EventUpdate += Tick;
-        hub.EventLateUpdate += LateTick;
-        hub.EventFixedUpdate += FixedTick;
+        hub.EventUpdate += _tick ??= Tick;
+        hub.EventLateUpdate += _lateTick ??= LateTick;
+        hub.EventFixedUpdate += _fixedTick ??= FixedTick;
     }
 
     private void UnregisterTick()
@@ -53,8 +58,8 @@ public class MonoBase : Behaviour
         if (MonoCallback.Instance is not { } hub)
             return;
 
-        hub.EventUpdate -= Tick;
-        hub.EventLateUpdate -= LateTick;
-        hub.EventFixedUpdate -= FixedTick;
+        hub.EventUpdate -= _tick;
+        hub.EventLateUpdate -= _lateTick;
+        hub.EventFixedUpdate -= _fixedTick;
     }
 }

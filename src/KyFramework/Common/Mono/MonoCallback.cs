@@ -3,11 +3,27 @@ namespace KyFramework;
 /// <summary>The frame hub: re-raises the engine's callbacks as events that any code can listen to.</summary>
 public sealed class MonoCallback : MonoSingleton<MonoCallback>
 {
-    public event Action? EventUpdate;
+    private readonly TickListeners _update = new();
+    private readonly TickListeners _lateUpdate = new();
+    private readonly TickListeners _fixedUpdate = new();
 
-    public event Action? EventLateUpdate;
+    public event Action? EventUpdate
+    {
+        add => _update.Add(value);
+        remove => _update.Remove(value);
+    }
 
-    public event Action? EventFixedUpdate;
+    public event Action? EventLateUpdate
+    {
+        add => _lateUpdate.Add(value);
+        remove => _lateUpdate.Remove(value);
+    }
+
+    public event Action? EventFixedUpdate
+    {
+        add => _fixedUpdate.Add(value);
+        remove => _fixedUpdate.Remove(value);
+    }
 
     public event Action<bool>? EventApplicationPause;
 
@@ -37,11 +53,11 @@ public sealed class MonoCallback : MonoSingleton<MonoCallback>
         EventApplicationQuit?.Invoke();
     }
 
-    protected override void OnUpdate() => EventUpdate?.Invoke();
+    protected override void OnUpdate() => _update.Raise();
 
-    protected override void OnLateUpdate() => EventLateUpdate?.Invoke();
+    protected override void OnLateUpdate() => _lateUpdate.Raise();
 
-    protected override void OnPhysicsStep() => EventFixedUpdate?.Invoke();
+    protected override void OnPhysicsStep() => _fixedUpdate.Raise();
 
     protected override void OnPause(bool paused) => EventApplicationPause?.Invoke(paused);
 

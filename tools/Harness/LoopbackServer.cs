@@ -3,10 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Pexa.Tests;
+namespace Harness;
 
 /// <summary>An HTTP server on a free loopback port. A test words each answer itself, so it can also answer badly or never.</summary>
-internal sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     public const string Failure = "HTTP/1.1 500 Broken\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
 
