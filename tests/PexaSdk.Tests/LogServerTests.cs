@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Pexa.Tests.LoopbackServer;
+using static Harness.LoopbackServer;
 
 namespace Pexa.Tests;
 

@@ -35,19 +35,18 @@ internal sealed class LightSwitch : Component
     }
 }
 
-/// <summary>A beaten runner's object is switched off at once, ragdoll and all, so its pieces fly apart on their own.</summary>
+/// <summary>A beaten runner's object is switched off at once, ragdoll and all, so its pieces are taken out to fly on alone.</summary>
 internal sealed class RunnerRemains : Component
 {
     private const float Seconds = 2.5f;
 
-    protected override void OnWake() => this.Listen<Event_GreenLightRedLight_CharacterDie>(death => PopApart(death.Character.Character));
+    protected override void OnWake() => this.Listen<Event_GreenLightRedLight_CharacterDie>(death => Rescue(death.Character.Character));
 
-    private static void PopApart(Character runner)
+    private static void Rescue(Character runner)
     {
-        if (runner.RendererComp.ObjSkin?.Clone() is not { } remains) return;
+        if (runner.GetInChildren<CharacterRagdoll>() is not { } remains) return;
 
-        remains.Add(new GameObjectAutoDestruct { _delay = Seconds });
-        remains.SetActive(true);
-        remains.GetInChildren<CharacterRagdoll>()!.Explode();
+        remains.Transform.SetParent(null);
+        remains.GameObject.Add(new GameObjectAutoDestruct { _delay = Seconds });
     }
 }
