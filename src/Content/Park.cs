@@ -19,11 +19,15 @@ public static class Park
             new("Splash", Splash.Build),
 
             new("Home", HomeScene.Build),
-            .. Attractions.All.Select(attraction => attraction.Scene),
+            .. Attractions.All.Select(attraction => WithoutBanner(attraction.Scene)),
         ],
         BeforeFirstScene = BeforeFirstScene,
         AfterFirstScene = AfterFirstScene,
     };
+
+    /// <summary>The banner belongs on the home screen only, and stays up until a scene takes it down.</summary>
+    public static Scene WithoutBanner(Scene scene) =>
+        new(scene.Name, () => [.. scene.Build(), new("No banner") { new AdsPlayerBanner { _isShow = false } }]);
 
     private static void BeforeFirstScene()
     {

@@ -30,7 +30,7 @@ internal sealed partial class Visit : IDisposable
     public void Show(Func<GameObject[]> roots)
     {
         ArriveHome();
-        var load = Scenes.Load(new Scene("Stage", () => [.. roots(), new("No banner") { new AdsPlayerBanner { _isShow = false } }]));
+        var load = Scenes.Load(Park.WithoutBanner(new Scene("Stage", roots)));
         Run.Until(() => load.IsDone);
         Run.Seconds(SettleSeconds);
     }

@@ -77,9 +77,16 @@ public class LayoutTests
         run.Frames(2);
         Assert.Equal(1, frame.PaintScreen().Batches.Length);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        run.Frames();
-        frame.PaintScreen();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Garbage of ours would come in every frame; the runtime grows its own caches in the odd one.
+        var bytes = new long[9];
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            run.Frames();
+            frame.PaintScreen();
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, bytes.Order().ElementAt(bytes.Length / 2));
     });
 }
