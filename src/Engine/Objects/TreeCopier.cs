@@ -7,16 +7,27 @@ namespace Engine;
 /// <summary>Copies a tree's authored data into a new, dormant tree, and re-points every reference that stays within the tree.</summary>
 internal sealed class TreeCopier
 {
+    // Deaths and shots clone in mid-play, so the tables are kept for the next copy.
+    private static TreeCopier? s_spare;
+
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> _components = [];
 
     /// <summary>Copies the object that is or holds <paramref name="original"/>, and gives its counterpart in the copy.</summary>
     public static T Copy<T>(T original) where T : EngineObject
     {
-        var copier = new TreeCopier();
+        var copier = Interlocked.Exchange(ref s_spare, null) ?? new TreeCopier();
         copier.CopyShape(original.Transform.GameObject, null);
-        foreach (var component in copier._components) copier.CopyFields(component, copier._copies[component], AuthoredFields.Of(component.GetType()));
-        return (T)copier._copies[original];
+        foreach (var component in copier._components)
+        {
+            copier.CopyFields(component, copier._copies[component], AuthoredFields.Of(component.GetType()));
+        }
+
+        var copy = (T)copier._copies[original];
+        copier._copies.Clear();
+        copier._components.Clear();
+        s_spare = copier;
+        return copy;
     }
 
     private static object NewLike(object original) => Activator.CreateInstance(original.GetType(), nonPublic: true)!;
@@ -27,13 +38,14 @@ internal sealed class TreeCopier
         copy.SetActive(original.IsActiveSelf);
         parent?.Add(copy);
         _copies[original] = copy;
-        foreach (var component in original.Components)
+        for (int i = 0; i < original.Components.Count; i++)
         {
+            var component = original.Components[i];
             _copies[component] = component is Transform ? copy.Transform : copy.Add((Component)NewLike(component));
             _components.Add(component);
         }
 
-        foreach (var child in original.Transform.Children) CopyShape(child.GameObject, copy);
+        for (int i = 0; i < original.Transform.ChildCount; i++) CopyShape(original.Transform.Child(i).GameObject, copy);
     }
 
     private object CopyFields(object original, object copy, FieldInfo[] fields)
@@ -45,7 +57,7 @@ internal sealed class TreeCopier
 
     private object? CopyValue(object? value)
     {
-        if (value is null or string or IConvertible or Vector2 or Vector3 or Quaternion or Color) return value;
+        if (value is null or IConvertible or Vector2 or Vector3 or Quaternion or Color) return value;
         if (_copies.TryGetValue(value, out var copy)) return copy;
 
         var type = value.GetType();
