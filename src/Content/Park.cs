@@ -47,6 +47,7 @@ public static class Park
         Register(Cast.Factory);
         Resources.Register(HouseAdsConfig.ResourcePath, AdViews.Config);
         Register(RedLight.Factory);
+        Register(Bridge.Factory);
     }
 
     private static void Register<T>(Func<T> build) where T : ScriptableObjectSingleton<T> =>

@@ -11,6 +11,7 @@ public static class Attractions
     public static IReadOnlyList<Attraction> All { get; } =
     [
         RedLight.Attraction,
+        Bridge.Attraction,
     ];
 
     /// <summary>The category that holds the minigames without a picker.</summary>

@@ -24,6 +24,13 @@ public static partial class Sounds
 
     public static AudioConfig HintChime { get; } = Flat(Soft, Once("Hint chime", Bell.Run("B5 E6 F#6 B6", gap: 0.055f)));
 
+    /// <summary>One for each pair of the longest bridge, from the start up.</summary>
+    public static AudioConfig[] PaneNotes { get; } = [.. "E4 F#4 G4 A4 B4 D5 E5 F#5 G5 A5 B5 D6 E6 G6".Split(' ').Select(PaneNote)];
+
+    /// <summary>A slide whistle, all the way down.</summary>
+    public static AudioConfig Plummet { get; } = Placed(Soft, Near * 1.5f, Once("Plummet",
+        Swoop(1300, 320, 0.75f) with { Attack = 0.04f, Release = 0.2f, Vibrato = new(9, 0.025f) }), vary: 0.1f);
+
     /// <summary>The needle chipping at the candy.</summary>
     public static AudioConfig[] CandyCracks { get; } = [CandyCrack(seed: 1), CandyCrack(seed: 2), CandyCrack(seed: 3), CandyCrack(seed: 4)];
 
@@ -49,6 +56,8 @@ public static partial class Sounds
 
     private static Oscillator Hoot(float hz, float seconds) =>
         Instruments.Flute with { Hz = hz, Slide = 0.94f, Seconds = seconds, Attack = 0.015f, Vibrato = new(9, 0.012f) };
+
+    private static AudioConfig PaneNote(string note) => Flat(Soft, Once($"Pane {note}", Bell.Note(note), Knock(900, 0.006f)));
 
     private static AudioConfig CandyCrack(int seed) => Flat(Clear, Once($"Candy crack {seed}",
     [

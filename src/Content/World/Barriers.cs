@@ -16,8 +16,8 @@ public static class Barriers
     };
 
     /// <summary>Runs along x, with its inner face at the origin and its body towards +z.</summary>
-    public static GameObject Wall(float length) => new GameObject("Barrier")
+    public static GameObject Wall(float length, float thickness = Thickness) => new GameObject("Barrier")
     {
-        new BoxCollider { Center = new(0, Height / 2 - 1, Thickness / 2), Size = new(length, Height, Thickness) },
+        new BoxCollider { Center = new(0, Height / 2 - 1, thickness / 2), Size = new(length, Height, thickness) },
     }.OnLayer(GameLayers.Zone);
 }

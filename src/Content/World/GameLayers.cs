@@ -17,6 +17,9 @@ public static class GameLayers
     /// <summary>Touched by fighters and their blades.</summary>
     public const int Pickup = 5;
 
+    /// <summary>A character that passes through other characters, and they through it.</summary>
+    public const int Passer = 8;
+
     // An arena fighter and its blades share one of these, which never touches itself.
     private const int FirstBlade = 22;
 
@@ -34,6 +37,7 @@ public static class GameLayers
         Define(Debris, nameof(Debris), Ground);
         Define(Zone, nameof(Zone), Characters);
         Define(Pickup, nameof(Pickup), Characters);
+        Define(Passer, nameof(Passer), Ground | LayerMask.Of(Zone));
 
         for (int blade = FirstBlade; blade < Layers.Count; blade++)
         {

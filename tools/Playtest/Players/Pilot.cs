@@ -42,6 +42,16 @@ internal static class Pilot
         return hasArrived;
     }
 
+    /// <summary>Bends a level direction past any character that stands in the way.</summary>
+    public static Vector3 RoundOthers(Vector3 way)
+    {
+        var chest = Pilot.Position + Vector3.Up;
+        if (!Physics.SphereCast(chest, 0.4f, way, out var hit, 1.2f, GameLayers.Characters, hitTriggers: false)) return way;
+
+        var across = Vector3.Cross(Vector3.Up, way);
+        return (way * 0.6f + (Vector3.Dot(hit.Collider!.Transform.Position - chest, across) > 0 ? -across : across)).Normalized;
+    }
+
     /// <summary>Lets go of the joystick, which also frees the pointer.</summary>
     public static void Halt() => Input.PostPointerButton(false);
 

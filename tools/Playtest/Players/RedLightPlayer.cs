@@ -40,17 +40,8 @@ internal sealed class RedLightPlayer : LevelGamePlayer<DataGreenLightRedLight>
             return;
         }
 
-        Pilot.Steer(RoundOthers(way));
+        Pilot.Steer(Pilot.RoundOthers(way));
         if (isBlocked) Pilot.Jump();
-    }
-
-    private static Vector3 RoundOthers(Vector3 way)
-    {
-        var chest = Pilot.Position + Vector3.Up;
-        if (!Physics.SphereCast(chest, 0.4f, way, out var hit, 1.2f, GameLayers.Characters, hitTriggers: false)) return way;
-
-        var across = Vector3.Cross(Vector3.Up, way);
-        return (way * 0.6f + (Vector3.Dot(hit.Collider!.Transform.Position - chest, across) > 0 ? -across : across)).Normalized;
     }
 
     private Vector3 Target()

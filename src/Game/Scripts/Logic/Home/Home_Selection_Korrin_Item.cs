@@ -48,6 +48,7 @@ public sealed class Home_Selection_Korrin_Item : UIButtonBase
     private static float ProgressOf(MiniGameType? type) => type switch
     {
         MiniGameType.GreenLightRedLight => (float)DataGreenLightRedLight.LevelIndex / FactoryGreenLightRedLight.LevelCount,
+        MiniGameType.GlassBridge => (float)DataGlassBridge.LevelIndex / FactoryGlassBridge.LevelCount,
         _ => 0,
     };
 }

@@ -1,0 +1,116 @@
+using Game;
+using static Content.BridgeLayout;
+using static Content.Palette;
+
+namespace Content;
+
+/// <summary>The bridge's panes: whole, hinted and in pieces. Each has the middle of its top at its origin.</summary>
+internal static class BridgePanes
+{
+    private const float Half = PaneSize / 2;
+    private const float Thickness = 0.2f;
+
+    private static readonly Color s_ice = Color.Hex(0x9FDFFF);
+    private static readonly Color s_safe = Color.Hex(0x3CF04E);
+    private static readonly Material s_glass = new() { Color = White.WithAlpha(0.74f), Glow = 0.8f };
+
+    // The outline is part of the paw print's mesh: drawn by the effect, it would cost four draw calls a pane.
+    private static readonly HighlightProfile s_hint = new() { OutlineWidth = 0, Overlay = s_safe };
+
+    public static GameObject Pair(Color trim)
+    {
+        var shatter = Shatter(trim);
+        return new("Pair") { Slot(trim, shatter).At(-PaneX, 0, 0), Slot(trim, shatter).At(PaneX, 0, 0) };
+    }
+
+    public static GameObject Pane(Color trim) => new("Pane")
+    {
+        Shapes.Draw("Glass", DrawGlass).MadeOf(s_glass).Shadowless(),
+        Shapes.Draw("Frame", pen =>
+        {
+            foreach (var (side, _) in pen.Ring(4, Half)) DrawFrameSide(side, trim);
+        }).Shadowless(),
+    };
+
+    /// <summary>A pane as it looks under the hint, for pictures.</summary>
+    public static GameObject HintedPane() =>
+        Pane(s_safe).With(Shapes.Draw("Tint", pen => pen.Glowing().At(0, 0.012f, 0).Floor(PaneSize, PaneSize, s_safe)), PawPrint());
+
+    /// <summary>A whole pane's worth of pieces, each still in its place.</summary>
+    public static IEnumerable<GameObject> Pieces(Color trim)
+    {
+        Vector3 left = new(-Half, 0, Half), right = new(Half, 0, Half), crack = new(0.25f, 0, Half), knot = new(-0.2f, 0, 0.5f);
+        GameObject[] quarter =
+        [
+            Shard(Vector3.Zero, left, knot, White), Shard(left, crack, knot, s_ice), Shard(Vector3.Zero, knot, crack, s_ice.Pale()),
+            Shard(Vector3.Zero, crack, right, Blue.Pale()), Shapes.Draw("Bar", pen => DrawFrameSide(pen, trim)).At(0, 0, Half),
+        ];
+        return
+            from yaw in (float[])[0, 90, 180, 270]
+            from piece in quarter
+            select new GameObject("Piece") { new MeshRenderer { Mesh = piece.Require<MeshRenderer>().Mesh, CastShadows = false } }
+                .At(Quaternion.Euler(0, yaw, 0) * piece.Transform.LocalPosition).Turned(yaw);
+    }
+
+    private static GameObject Slot(Color trim, GameObject shatter) => new("Slot")
+    {
+        Pane(trim).With(
+            new BoxCollider { Center = new(0, -Thickness / 2, 0), Size = new(PaneSize, Thickness, PaneSize) },
+            new HighlightEffect { Profile = s_hint },
+            new GlassBridge_Platform { _sfxBreak = Sounds.GlassBreaks, _vfxBreak = shatter }.As(out var panel)),
+        PawPrint().Inactive().As(out var paw),
+        new HintMark { Panel = panel, Mark = paw },
+    };
+
+    private static GameObject Shatter(Color trim) => new("Shattered pane")
+    {
+        Pieces(trim).Select(piece => piece.With(new Rigidbody(), new FlyingPiece())),
+        new ParticleEmitter
+        {
+            Shape = ParticleShape.Star,
+            Colors = [White, s_ice],
+            Burst = 16,
+            Area = new(PaneSize, 0, PaneSize),
+            Spread = 50,
+            Speed = new(3, 7),
+            Size = new(0.18f, 0.36f),
+            Gravity = 12,
+            Spin = 500,
+        },
+        new GameObjectAutoDestruct { _delay = 2.2f },
+    };
+
+    private static GameObject Shard(Vector3 a, Vector3 b, Vector3 c, Color color)
+    {
+        var centre = (a + b + c) / 3;
+        return Shapes.Draw("Shard", pen => pen.Shiny(1).Glowing(0.5f).Sheet(color, a - centre, b - centre, c - centre)).At(centre);
+    }
+
+    private static GameObject PawPrint() => Shapes.Draw("Paw print", pen =>
+    {
+        var ink = pen.At(0, 0.025f, 0).Glowing();
+        ink.At(0, 0, -0.28f).Scaled(1.2f, 1, 1).Disc(0.38f, White, sides: 16);
+        foreach (float bearing in (float[])[-54, -19, 19, 54])
+        {
+            ink.At(0, 0, -0.28f).Turned(bearing).At(0, 0, 0.76f).Scaled(1, 1, 1.25f).Disc(0.17f, White, sides: 10);
+        }
+
+        foreach (var (side, _) in ink.Ring(4, Half + 0.16f)) side.Floor(PaneSize + 0.44f, 0.12f, White);
+    }).Shadowless();
+
+    private static void DrawGlass(Pen pen)
+    {
+        pen.Shiny(1).Tinted((point, _, color) => color.Pale(0.25f + 0.2f * (point.Z - point.X) / PaneSize)).Floor(PaneSize, PaneSize, Color.Hex(0x62C8FF));
+        foreach (var (from, to) in ((float, float)[])[(-0.85f, -0.45f), (-0.28f, -0.14f)])
+        {
+            pen.At(0, 0.006f, 0).Polygon(White, Vector3.Up, new(from, 0, -0.8f), new(to, 0, -0.8f), new(to + 0.9f, 0, 0.8f), new(from + 0.9f, 0, 0.8f));
+        }
+    }
+
+    private static void DrawFrameSide(Pen pen, Color trim)
+    {
+        var bar = pen.At(0, -0.07f, 0).Shiny();
+        bar.Rod(new(-Half, 0, 0), new(Half, 0, 0), 0.1f, trim, sides: 5);
+        bar.At(Half, 0, 0).Box(new(0.26f), Brass);
+    }
+}

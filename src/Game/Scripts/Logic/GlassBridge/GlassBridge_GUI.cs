@@ -1,0 +1,16 @@
+namespace Game;
+
+/// <summary>Marks the round's view.</summary>
+public sealed class GlassBridge_GUI : Component;
+
+public sealed class GlassBridge_GUIStart : RoundStartCountdown
+{
+    protected override int LevelIndex => DataGlassBridge.LevelIndex;
+
+    protected override void StartGame() => StaticBus<Event_GlassBridge_Start>.Post(null);
+}
+
+public sealed class GlassBridge_GUITimer : RoundTimer<Event_GlassBridge_Start, Event_GlassBridge_TimeUp>
+{
+    protected override float Seconds => FactoryGlassBridge.Time;
+}

@@ -1,0 +1,16 @@
+namespace Game;
+
+public static class GlassBridge_Helper
+{
+    public static float GetLevelFactor() => LevelScaling.Factor(DataGlassBridge.LevelIndex, FactoryGlassBridge.LevelCount);
+
+    public static float GetMapLength() => FactoryGlassBridge.MapLength.FirstToLast(GetLevelFactor());
+
+    /// <summary>How many pairs fit, and how far the outermost ones lie from the two ends when all are centred.</summary>
+    public static (int Count, float Margin) FitPairs(float mapLength)
+    {
+        float distance = FactoryGlassBridge.PlatformPairDistance;
+        int steps = (int)MathF.Floor((mapLength - FactoryGlassBridge.PlatformPairPadding) / distance);
+        return (steps + 1, (mapLength - distance * steps) / 2);
+    }
+}
