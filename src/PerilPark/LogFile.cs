@@ -8,51 +8,48 @@ internal sealed class LogFile : IDisposable
     // A fault that recurs every frame must not fill the disk.
     private const long MaxBytes = 4 << 20;
 
-    private readonly StreamWriter _writer;
+    private StreamWriter? _writer;
+    private long _written;
 
-    private LogFile(StreamWriter writer)
-    {
-        _writer = writer;
-        Log.Written += Write;
-    }
+    private LogFile() => Log.Written += Write;
 
-    /// <exception cref="LaunchException">The data folder cannot be made or written to.</exception>
+    /// <summary>A data folder that cannot be written costs the log and the records, not the game.</summary>
     public static LogFile Open(string dataFolder)
     {
+        var log = new LogFile();
         try
         {
             Directory.CreateDirectory(dataFolder);
-            var file = new FileStream(Path.Combine(dataFolder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
-            return new(new StreamWriter(file) { AutoFlush = true });
+            var file = new FileStream(Path.Combine(dataFolder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0);
+            log._writer = new StreamWriter(file) { AutoFlush = true };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"Cannot write to the data folder \"{dataFolder}\": {failure.Message}");
+            Console.Error.WriteLine($"Peril Park: progress will not be kept, as \"{dataFolder}\" cannot be written: {failure.Message}");
         }
+
+        return log;
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
-        _writer.Dispose();
+        _writer?.Dispose();
     }
 
     private void Write(LogLevel level, string message)
     {
-        if (_writer.BaseStream.Position > MaxBytes)
-            return;
-
-        if (level == LogLevel.Error)
-            Console.Error.WriteLine(message);
+        _written += message.Length;
+        if (_written > MaxBytes) return;
+        if (level == LogLevel.Error) Console.Error.WriteLine(message);
 
         try
         {
-            _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level}: {message}");
+            _writer?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level}: {message}");
         }
         catch (IOException)
         {
-            // A full disk costs the log, not the game.
-            Log.Written -= Write;
+            _writer = null;
         }
     }
 }
