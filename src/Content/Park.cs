@@ -48,6 +48,7 @@ public static class Park
         Resources.Register(HouseAdsConfig.ResourcePath, AdViews.Config);
         Register(RedLight.Factory);
         Register(Bridge.Factory);
+        Register(Arena.Factory);
     }
 
     private static void Register<T>(Func<T> build) where T : ScriptableObjectSingleton<T> =>

@@ -5,7 +5,6 @@ namespace Content;
 /// <summary>Builds the player: its character, with the camera and the on-screen controls beside it.</summary>
 public sealed record PlayerTemplate
 {
-    private const float MarkerHeight = 2.3f;
     private const float MarkerScale = 1.3f;
 
     public CharacterTemplate Body { get; init; } = CharacterTemplate.Player;
@@ -14,6 +13,9 @@ public sealed record PlayerTemplate
     public float CameraDistance { get; init; } = 1;
 
     public bool HasSizeSlider { get; init; }
+
+    /// <summary>Of the "YOU" tag, which a game raises to make room for something else over the head.</summary>
+    public float MarkerHeight { get; init; } = 2.3f;
 
     public GameObject Build() => new("Player")
     {
@@ -24,7 +26,7 @@ public sealed record PlayerTemplate
         new Player { _character = character, _cameraManager = cameraManager, _gui = gui, _guiScale = guiScale, _control = control },
     };
 
-    private static GameObject Marker() =>
+    private GameObject Marker() =>
         Signs.Sign(Hud.YouMarker()).FacingCamera().Scaled(MarkerScale).At(0, MarkerHeight, 0).Named("Marker").With(new PlayerMarker());
 
     private GameObject Controls()

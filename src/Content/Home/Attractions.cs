@@ -12,6 +12,7 @@ public static class Attractions
     [
         RedLight.Attraction,
         Bridge.Attraction,
+        Arena.Attraction,
     ];
 
     /// <summary>The category that holds the minigames without a picker.</summary>

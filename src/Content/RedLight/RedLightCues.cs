@@ -35,18 +35,7 @@ internal sealed class LightSwitch : Component
     }
 }
 
-/// <summary>A beaten runner's object is switched off at once, ragdoll and all, so its pieces are taken out to fly on alone.</summary>
 internal sealed class RunnerRemains : Component
 {
-    private const float Seconds = 2.5f;
-
-    protected override void OnWake() => this.Listen<Event_GreenLightRedLight_CharacterDie>(death => Rescue(death.Character.Character));
-
-    private static void Rescue(Character runner)
-    {
-        if (runner.GetInChildren<CharacterRagdoll>() is not { } remains) return;
-
-        remains.Transform.SetParent(null);
-        remains.GameObject.Add(new GameObjectAutoDestruct { _delay = Seconds });
-    }
+    protected override void OnWake() => this.Listen<Event_GreenLightRedLight_CharacterDie>(death => Remains.Rescue(death.Character.Character));
 }

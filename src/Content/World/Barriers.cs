@@ -15,6 +15,13 @@ public static class Barriers
         Wall(width).At(0, 0, -depth / 2).Turned(180),
     };
 
+    /// <summary>Encloses a circle about the origin.</summary>
+    public static GameObject Round(float radius, int sides = 36) => new("Barriers")
+    {
+        Enumerable.Range(0, sides).Select(side => 360f * side / sides).Select(bearing =>
+            Wall(MathF.Tau * (radius + Thickness) / sides).At(Vector3.FromYaw(bearing) * radius).Turned(bearing)),
+    };
+
     /// <summary>Runs along x, with its inner face at the origin and its body towards +z.</summary>
     public static GameObject Wall(float length, float thickness = Thickness) => new GameObject("Barrier")
     {

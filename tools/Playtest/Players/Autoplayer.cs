@@ -88,6 +88,11 @@ internal abstract class Autoplayer : ITour, IBench
     /// <summary>Sets keys and pointer for the coming frame. Called from the scene's first frame on, and never for <see cref="Goal.Idle"/>.</summary>
     protected abstract void Act(Goal goal);
 
+    /// <summary>Loads the scene beyond what fair play would, just before it is measured. No round that is judged comes here.</summary>
+    protected virtual void StageBench()
+    {
+    }
+
     private void Step(Goal goal)
     {
         Visit.SitThroughAd();
@@ -126,6 +131,7 @@ internal abstract class Autoplayer : ITour, IBench
         var meter = new FrameMeter(visit);
         Enter(visit, HeaviestLevel);
         PlayToTheBusiestMoment();
+        StageBench();
         meter.Measure(Name, () => Step(Goal.Win));
         return visit.End();
     }

@@ -49,6 +49,7 @@ public sealed class Home_Selection_Korrin_Item : UIButtonBase
     {
         MiniGameType.GreenLightRedLight => (float)DataGreenLightRedLight.LevelIndex / FactoryGreenLightRedLight.LevelCount,
         MiniGameType.GlassBridge => (float)DataGlassBridge.LevelIndex / FactoryGlassBridge.LevelCount,
+        MiniGameType.Korrin => (float)DataKorrin.LevelIndex / FactoryKorrin.LevelCount,
         _ => 0,
     };
 }

@@ -1,0 +1,55 @@
+using Game;
+
+namespace Content;
+
+internal static class ArenaView
+{
+    public static GameObject Build() => Views.Screen(
+        "Arena",
+        Ui.Layer("Fighters").With(new Korrin_GUICharacterManager { _characterGUIPrefab = HealthWidget() }),
+        HitFlash(),
+        Survivors(),
+        Warnings(),
+        Round.Opening(new Korrin_GUIStart(), Hud.Goal("Grab blades, stay on the mat, be the last one standing!", Hud.RunningKeys())),
+        Hud.SettingsButton());
+
+    private static GameObject HealthWidget()
+    {
+        var bar = Ui.Bar(64, 15, Glaze.Pearl, out var fill).With(
+            new Korrin_GUIHealthBar { _imgFill = fill, _fullHealthColor = Color.Hex(0x4FF05A), _lowHealthColor = Color.Hex(0xFF3B4E) });
+        return Ui.Node("Fighter", 0, 0).With(
+            new UITrackWorldTransform
+            {
+                _worldOffset = new(0, 2.75f, 0),
+                _minDistance = 10,
+                _maxDistance = 50,
+                _minScale = 0.45f,
+                _maxScale = 1.2f,
+            }.As(out var marker),
+            new Korrin_GUICharacter { _uiTrackWorldTransform = marker, _healthPrefab = bar });
+    }
+
+    private static GameObject HitFlash() => Ui.Layer("Hit flash").With(
+        Ui.Vignette(Palette.Hazard.WithAlpha(0.8f)).Out(out Image glow),
+        new Korrin_GUIOverlay
+        {
+            _imgOverlay = glow,
+            _fadeInDuration = 0.04f,
+            _fadeInEase = Ease.OutQuad,
+            _fadeOutDuration = 0.4f,
+            _fadeOutEase = Ease.InQuad,
+        });
+
+    private static GameObject Survivors() => Ui.Layer("Survivors").With(
+        Ui.Pill(Icons.Critter, $"{Arena.FighterCount}", Glaze.Title, width: 132)
+            .Pinned(Edge.TopLeft, Ui.Margin, Ui.Margin).Out(out Text count).As(out var pill),
+        new Korrin_GUICharacterCount { _objRoot = pill, _txtCount = count });
+
+    private static GameObject Warnings() => Ui.Layer("Warnings").With(
+        Banner(Icons.Clock, "Get inside the blue line!", Glaze.Plain).As(out var closing),
+        Banner(Icons.Flame, "Hot! Back on the mat!", Glaze.Stop).As(out var burning),
+        new CircleWarnings { OutsideNextCircle = closing, OutsideCircle = burning });
+
+    private static GameObject Banner(Symbol icon, string words, Glaze glaze) =>
+        Ui.Pill(icon, words, glaze, width: 480).Pinned(Edge.Top, y: Ui.Margin).With(new UiMotion { Pulse = 0.03f, Seconds = 0.6f }).Inactive();
+}

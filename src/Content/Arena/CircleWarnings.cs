@@ -1,0 +1,32 @@
+using Game;
+
+namespace Content;
+
+/// <summary>Sounds each new circle, and says so when the player stands where the floor is hot or soon will be.</summary>
+internal sealed class CircleWarnings : Behaviour
+{
+    private const float SameRadius = 0.01f;
+
+    private bool _wasClosing;
+
+    public required GameObject OutsideNextCircle { get; init; }
+
+    public required GameObject OutsideCircle { get; init; }
+
+    // The view outlives its scene by its close animation.
+    protected override void OnWake() => GetInParents<View>()?.OnCloseStart += () => Enabled = false;
+
+    protected override void OnUpdate()
+    {
+        var (map, player) = (Korrin_Map.Instance!, Player.Instance!.Character);
+        var (circle, position) = (map.Circle, player.Transform.Position.Flat);
+        bool isClosing = circle.CircleGoalRadius < circle.CircleRadius - SameRadius;
+        if (isClosing && !_wasClosing) AudioManager.Play(Sounds.CircleWarning);
+        _wasClosing = isClosing;
+
+        bool isPlaying = player.Motor.Enabled;
+        bool isOnMat = map.IsInsideCircle(position);
+        OutsideCircle.SetActive(isPlaying && !isOnMat);
+        OutsideNextCircle.SetActive(isPlaying && isOnMat && Vector3.Distance(position, circle.CircleGoalPosition) > circle.CircleGoalRadius);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Game;
+
+/// <summary>One blade of a ring. It hurts a fighter, takes a pickup, and breaks on another blade along with that one.</summary>
+public sealed class Korrin_Blade : Behaviour, Korrin_IBladeCollidable
+{
+    internal float _appearDuration;
+    internal Ease _appearEase;
+    internal float _disappearDuration;
+    internal Ease _disappearEase;
+
+    /// <summary>For dressing the blade in its owner's colours.</summary>
+    internal Action<Korrin_Character>? _onConstruct;
+
+    private Tween? _tween;
+
+    /// <summary>Null once it has broken, and while it is pooled.</summary>
+    public Korrin_Character? Owner { get; private set; }
+
+    public void Construct(Korrin_Character owner)
+    {
+        Owner = owner;
+        _onConstruct?.Invoke(owner);
+    }
+
+    public void PlayAppear() => ScaleTo(1, _appearDuration, _appearEase);
+
+    public Tween PlayDisappear() => ScaleTo(0, _disappearDuration, _disappearEase);
+
+    public void Break()
+    {
+        if (Owner == null) return;
+
+        Owner.RemoveBlade(this);
+        Owner = null;
+        StaticBus<Event_Korrin_BladeClash>.Post(new(Transform.Position));
+    }
+
+    public void OnBladeEnter(Korrin_Blade blade)
+    {
+        if (Owner == null) return;
+
+        blade.Break();
+        Break();
+    }
+
+    protected override void OnDisable()
+    {
+        Owner = null;
+        _tween?.Kill();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (Owner != null) other.GetInParents<Korrin_IBladeCollidable>()?.OnBladeEnter(this);
+    }
+
+    private Tween ScaleTo(float scale, float seconds, Ease ease)
+    {
+        _tween?.Kill();
+        return _tween = Transform.TweenScale(scale, seconds).Eased(ease);
+    }
+}
