@@ -49,6 +49,7 @@ public static class Park
         Register(RedLight.Factory);
         Register(Bridge.Factory);
         Register(Arena.Factory);
+        Register(Laser.Factory);
     }
 
     private static void Register<T>(Func<T> build) where T : ScriptableObjectSingleton<T> =>

@@ -13,6 +13,7 @@ public static class Attractions
         RedLight.Attraction,
         Bridge.Attraction,
         Arena.Attraction,
+        Laser.Attraction,
     ];
 
     /// <summary>The category that holds the minigames without a picker.</summary>

@@ -42,4 +42,7 @@ public static partial class Sounds
     public static AudioConfig LaserZap { get; } = Placed(Clear, Far * 0.6f, Once("Laser zap",
         Swoop(1700, 170, 0.2f) with { Timbre = Timbres.Hollow, Vibrato = new(60, 0.12f) },
         Puff(3200, 0.04f, 0.4f) with { Tremolo = new(55, 0.9f) }), vary: 0.08f);
+
+    public static AudioConfig Firework { get; } = Flat(Soft, Once("Firework",
+        [Thud(190), Puff(1500, 0.05f, 0.8f), .. Scatter(Puff(4600, 0.006f, 0.35f), 14, 0.5f, seed: 5)]), vary: 0.15f);
 }

@@ -11,7 +11,7 @@ public static class GameLayers
     /// <summary>Pieces of what broke. They bounce off the level and touch nothing else.</summary>
     public const int Debris = 3;
 
-    /// <summary>Touched by characters alone and unseen by probes and cameras: checkpoints, portals, beams, invisible walls.</summary>
+    /// <summary>Touched by characters alone and unseen by probes and cameras: checkpoints, portals, invisible walls.</summary>
     public const int Zone = 4;
 
     /// <summary>Touched by fighters and their blades.</summary>
@@ -19,6 +19,8 @@ public static class GameLayers
 
     /// <summary>A character that passes through other characters, and they through it.</summary>
     public const int Passer = 8;
+    /// <summary>Touched by characters alone. Those who should jump it add it to their probes; other beams and the camera pass through.</summary>
+    public const int Beam = 6;
 
     // An arena fighter and its blades share one of these, which never touches itself.
     private const int FirstBlade = 22;
@@ -38,6 +40,7 @@ public static class GameLayers
         Define(Zone, nameof(Zone), Characters);
         Define(Pickup, nameof(Pickup), Characters);
         Define(Passer, nameof(Passer), Ground | LayerMask.Of(Zone));
+        Define(Beam, nameof(Beam), Characters);
 
         for (int blade = FirstBlade; blade < Layers.Count; blade++)
         {

@@ -50,6 +50,7 @@ public sealed class Home_Selection_Korrin_Item : UIButtonBase
         MiniGameType.GreenLightRedLight => (float)DataGreenLightRedLight.LevelIndex / FactoryGreenLightRedLight.LevelCount,
         MiniGameType.GlassBridge => (float)DataGlassBridge.LevelIndex / FactoryGlassBridge.LevelCount,
         MiniGameType.Korrin => (float)DataKorrin.LevelIndex / FactoryKorrin.LevelCount,
+        MiniGameType.LaserTracer => (float)DataLaserTracer.LevelIndex / FactoryLaserTracer.LevelCount,
         _ => 0,
     };
 }

@@ -1,0 +1,53 @@
+using Game;
+
+namespace Content;
+
+/// <summary>Marks each runner that a beam catches, and throws a party if the player lasts until the whistle.</summary>
+internal sealed class LaserCues : Component
+{
+    private const int Fireworks = 9;
+    private const float FireworkGap = 0.2f;
+
+    private static readonly Color[] s_fireworkColors = [Palette.Yellow, Palette.Mint, Palette.Pink, Palette.Blue];
+
+    public required LaserTracer_CharacterManager Runners { get; init; }
+
+    public required GameObject Zap { get; init; }
+
+    public required GameObject Firework { get; init; }
+
+    protected override void OnWake()
+    {
+        this.Listen<Event_LaserTracer_CharacterDie>(death => ShowZap(death.Character.Transform.Position + Vector3.Up * Saucer.BeamHeight));
+        this.Listen<Event_LaserTracer_TimeUp>(_ => Celebrate().Forget());
+    }
+
+    private void ShowZap(Vector3 position)
+    {
+        Zap.Create(position);
+        AudioManager.Play(Sounds.LaserZap).SetPosition(position);
+    }
+
+    private async FrameTask Celebrate()
+    {
+        var player = Player.Instance!.Character;
+        if (player.IsDead) return;
+
+        AudioManager.Play(Sounds.Whistle);
+        foreach (var survivor in Runners.Characters.Where(runner => !runner.IsDead)) CheerOnLanding(survivor).Forget();
+
+        for (int i = 0; i < Fireworks; i++)
+        {
+            await Wait.Seconds(FireworkGap, LifeToken);
+            var position = player.Transform.Position.Flat + Vector3.FromYaw(i * 137.5f) * 6 + Vector3.Up * Rng.Effects.Range(3.5f, 5.5f);
+            Firework.Create(position).Require<ParticleEmitter>().Colors = [s_fireworkColors.GetLoop(i), Palette.White];
+            AudioManager.Play(Sounds.Firework);
+        }
+    }
+
+    private async FrameTask CheerOnLanding(Character runner)
+    {
+        await Wait.Until(() => runner.Motor.Ground.IsStable, LifeToken);
+        runner.Win();
+    }
+}

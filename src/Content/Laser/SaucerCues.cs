@@ -1,0 +1,53 @@
+namespace Content;
+
+/// <summary>Grows the saucer out of nothing as it comes down, and shrinks it away as it leaves.</summary>
+internal sealed class SaucerFlight : Behaviour
+{
+    private const float GrowingHeight = 1.2f;
+
+    public required Transform Model { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        float growth = Maths.Clamp01((LaserRails.DropHeight - Transform.Position.Y) / GrowingHeight);
+        Model.LocalScale = new(Maths.Lerp(0.05f, 1, growth));
+    }
+}
+
+/// <summary>What goes with a burning beam: its sound, its flicker, and its glow on the floor, by which the eye places it.</summary>
+internal sealed class SaucerLights : Behaviour
+{
+    private const float GlowHeight = 0.03f;
+    private const float Flicker = 0.1f;
+    private const float FlickerRate = 40;
+
+    private AudioPlayer? _hum;
+    private float _haloWidth;
+
+    public required LineRenderer Beam { get; init; }
+
+    public required Transform FloorGlow { get; init; }
+
+    protected override void OnWake() => _haloWidth = Beam.HaloWidth;
+
+    protected override void OnEnable()
+    {
+        AudioManager.Play(Sounds.LaserCharge).BindTo(Transform);
+        _hum = AudioManager.Play(Sounds.LaserHum, isLoop: true).BindTo(Transform);
+    }
+
+    protected override void OnDisable()
+    {
+        if (_hum.IsAlive() && _hum.Config == Sounds.LaserHum) _hum.Stop();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var (start, end) = (Beam.GetPosition(0), Beam.GetPosition(1));
+        bool isDown = Beam.Enabled && start.Y < LaserRink.WallHeight;
+        FloorGlow.GameObject.SetActive(isDown);
+        FloorGlow.Position = start with { Y = GlowHeight };
+        FloorGlow.LocalScale = new(1, 1, Vector3.Distance(start, end));
+        Beam.HaloWidth = _haloWidth * (1 + Flicker * MathF.Sin(Clock.Time * FlickerRate));
+    }
+}

@@ -1,0 +1,142 @@
+using Content;
+
+namespace Playtest;
+
+/// <summary>Keeps to the middle and jumps each beam as it arrives, and steps aside when two would come too close together.</summary>
+internal sealed class LaserPlayer : LevelGamePlayer<DataLaserTracer>
+{
+    private const int Directions = 8;
+    private const float LookAhead = 1.6f;
+    private const float StepSeconds = 1 / 30f;
+
+    /// <summary>A tried move is held for this long, and then it stands.</summary>
+    private const float MoveSeconds = 0.8f;
+
+    /// <summary>It takes off this long before a beam would pass under its middle: half a jump.</summary>
+    private const float TakeOffSeconds = 0.34f;
+
+    /// <summary>More room than this between body and beam is no better.</summary>
+    private const float AmpleRoom = 0.35f;
+
+    private readonly Dictionary<Transform, Vector3> _lastSeen = [];
+    private readonly List<Beam> _beams = [];
+    private LaserTracer_LaserRail[] _rails = [];
+    private Character[] _runners = [];
+
+    public override string Name => "laser";
+
+    public override int LevelCount => FactoryLaserTracer.LevelCount;
+
+    protected override MiniGameType Type => MiniGameType.LaserTracer;
+
+    protected override IEnumerable<int> TourLevels => [1, 5, 9, 13, 20];
+
+    protected override int HeaviestLevel => 20;
+
+    protected override bool IsAtItsBusiest => _beams.Count >= Math.Min(3, 1 + DataLaserTracer.LevelIndex / 8) && Pilot.Position.Y > 1.2f;
+
+    protected override void Act(Goal goal)
+    {
+        if (_runners.Length == 0)
+        {
+            _runners = World.Find<LaserTracer_CharacterManager>()?.Characters ?? [];
+            _rails = [.. World.FindAll<LaserTracer_LaserRail>()];
+            return;
+        }
+
+        WatchBeams();
+        if (goal == Goal.Lose)
+        {
+            // Runs in circles and never jumps.
+            Pilot.Steer(Vector3.FromYaw(Clock.Time * 90));
+            return;
+        }
+
+        var move = BestMove();
+        Pilot.Steer(move);
+        if (Pilot.IsGrounded && IsTimeToJump(Pilot.Position, move * Pilot.Character.Controller.stableMoveSpeedMax, 0)) Pilot.Jump();
+    }
+
+    /// <summary>Takes each low beam's speed from where it was a frame ago.</summary>
+    private void WatchBeams()
+    {
+        _beams.Clear();
+        foreach (var rail in _rails)
+        {
+            for (int i = 0; i < rail.Transform.Children.Count; i++)
+            {
+                var laser = rail.Transform.Children[i];
+                var velocity = (laser.Position - _lastSeen.GetValueOrDefault(laser)) / Run.FrameSeconds;
+                _lastSeen[laser] = laser.Position;
+                if (laser.Position.Y < 1) _beams.Add(new(laser.Right, Vector3.Dot(laser.Position, laser.Right), Vector3.Dot(velocity, laser.Right)));
+            }
+        }
+    }
+
+    private Vector3 BestMove()
+    {
+        var best = (Move: Vector3.Zero, Score: Score(Vector3.Zero));
+        for (int i = 0; i < Directions; i++)
+        {
+            var move = Vector3.FromYaw(360f * i / Directions);
+            if (Score(move) is var score && score > best.Score) best = (move, score);
+        }
+
+        return best.Move;
+    }
+
+    /// <summary>Plays a move out in the mind. Room from the beams counts most, then room from the rivals, then being near the middle.</summary>
+    private float Score(Vector3 move)
+    {
+        var body = Pilot.Character.Controller;
+        var (position, rise) = (Pilot.Position, Pilot.IsGrounded ? 0 : Pilot.Character.Motor.BaseVelocity.Y);
+        float danger = 0, crowding = 0;
+        for (float time = 0; time < LookAhead; time += StepSeconds)
+        {
+            var velocity = time < MoveSeconds ? move * body.stableMoveSpeedMax : Vector3.Zero;
+            if (position.Y < 0.05f && rise <= 0) rise = IsTimeToJump(position, velocity, time) ? body.jumpUpSpeed : 0;
+            rise += body.gravity.Y * StepSeconds;
+            position += (velocity + Vector3.Up * rise) * StepSeconds;
+            position.Y = MathF.Max(0, position.Y);
+
+            foreach (var beam in _beams) danger = MathF.Max(danger, (AmpleRoom - beam.RoomAround(position, time + StepSeconds)) / (1 + time));
+            crowding = MathF.Max(crowding, Crowding(position, time) / (1 + time));
+        }
+
+        return -(danger * 100 + crowding * 6 + MathF.Max(3, position.Flat.Length()) + move.Length() * 0.5f);
+    }
+
+    private bool IsTimeToJump(Vector3 position, Vector3 velocity, float time)
+    {
+        foreach (var beam in _beams)
+        {
+            if (beam.Gap(position, time) * beam.Gap(position + velocity * TakeOffSeconds, time + TakeOffSeconds) <= 0) return true;
+        }
+
+        return false;
+    }
+
+    private float Crowding(Vector3 position, float time)
+    {
+        const float ElbowRoom = 1.3f;
+        float crowding = 0;
+        foreach (var rival in _runners)
+        {
+            if (rival.IsPlayer || rival.IsDead) continue;
+
+            var ahead = rival.Transform.Position + rival.Motor.BaseVelocity * MathF.Min(time, 0.5f);
+            crowding = MathF.Max(crowding, ElbowRoom - (ahead - position).Flat.Length());
+        }
+
+        return crowding;
+    }
+
+    /// <summary>A line on the floor, so far along its normal from the origin, and moving along it.</summary>
+    private readonly record struct Beam(Vector3 Normal, float Offset, float Speed)
+    {
+        public float Gap(Vector3 position, float time) => Vector3.Dot(position, Normal) - Offset - Speed * time;
+
+        public float RoomAround(Vector3 feet, float time) =>
+            new Vector2(Gap(feet, time), feet.Y + CharacterTemplate.Radius - Saucer.BeamHeight).Length() - CharacterTemplate.Radius;
+    }
+}
