@@ -50,6 +50,7 @@ public static class Park
         Register(Bridge.Factory);
         Register(Arena.Factory);
         Register(Laser.Factory);
+        Register(CandyCarving.Factory);
     }
 
     private static void Register<T>(Func<T> build) where T : ScriptableObjectSingleton<T> =>

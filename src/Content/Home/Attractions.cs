@@ -12,6 +12,7 @@ public static class Attractions
     [
         RedLight.Attraction,
         Bridge.Attraction,
+        CandyCarving.Attraction,
         Arena.Attraction,
         Laser.Attraction,
     ];

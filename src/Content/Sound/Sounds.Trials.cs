@@ -41,6 +41,9 @@ public static partial class Sounds
         .. Scatter(Knock(1700, 0.007f) with { At = 0.08f, Level = 0.45f }, 9, 0.4f, seed: 21),
     ]));
 
+    /// <summary>The last piece is off, and the shape is whole.</summary>
+    public static AudioConfig CandyFreed { get; } = Flat(Bold, Once("Candy freed", Bell.Run("C5 E5 G5 C6 E6 G6 C7", gap: 0.065f)));
+
     public static AudioConfig TugTap { get; } = Flat(Soft, Once("Tug tap", Knock(440, 0.02f), Swoop(440, 660, 0.04f)), vary: 0.06f);
 
     /// <summary>A heave: heels dig in and the rope creaks.</summary>

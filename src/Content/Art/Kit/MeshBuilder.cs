@@ -15,8 +15,10 @@ public sealed class MeshBuilder
     {
         var builder = new MeshBuilder();
         draw(new Pen(builder) { Detail = detail ?? Detail.OfTier });
-        return new Mesh([.. builder._vertices], [.. builder._indices]);
+        return builder.ToMesh();
     }
+
+    internal Mesh ToMesh() => new([.. _vertices], [.. _indices]);
 
     internal int Add(in Vertex vertex)
     {

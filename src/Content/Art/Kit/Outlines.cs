@@ -27,10 +27,22 @@ public static class Outlines
         new(width / 5, -length / 2), new(width / 5, 0), new(width / 2, 0),
     ];
 
-    public static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline)
+    /// <summary>Negative for a clockwise outline.</summary>
+    public static float Area(IReadOnlyList<Vector2> outline) =>
+        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Count])).Sum() / 2;
+
+    public static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline) => Area(outline) >= 0 ? [.. outline] : [.. outline.Reverse()];
+
+    /// <summary>Points at equal distances round an outline.</summary>
+    public static Vector2[] Spaced(Vector2[] outline, int count)
     {
-        var area = outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Count])).Sum();
-        return area >= 0 ? [.. outline] : [.. outline.Reverse()];
+        float[] lengths = [.. outline.Select((point, i) => Vector2.Distance(point, outline[(i + 1) % outline.Length]))];
+        return [.. Enumerable.Range(0, count).Select(index =>
+        {
+            var (edge, left) = (0, lengths.Sum() * index / count);
+            while (left > lengths[edge]) left -= lengths[edge++];
+            return Vector2.Lerp(outline[edge], outline[(edge + 1) % outline.Length], left / lengths[edge]);
+        })];
     }
 
     /// <summary>The normal of an edge of an anticlockwise outline.</summary>

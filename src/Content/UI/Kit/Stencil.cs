@@ -11,7 +11,18 @@ public readonly record struct Stencil(Func<Vector2, float> Distance)
 
     public static Stencil operator -(Stencil a, Stencil b) => new(p => Math.Max(a.Distance(p), -b.Distance(p)));
 
+    /// <summary>Everything but the shape.</summary>
+    public static Stencil operator !(Stencil a) => new(p => -a.Distance(p));
+
     public static Stencil Disc(float x, float y, float radius) => new(p => Vector2.Distance(p, new(x, y)) - radius);
+
+    /// <summary>Its distances are only near the truth: fine to grow it a little, not a lot.</summary>
+    public static Stencil Oval(float x, float y, float radiusX, float radiusY) => new(p =>
+    {
+        Vector2 radii = new(radiusX, radiusY), squeezed = (p - new Vector2(x, y)) / radii;
+        float size = squeezed.Length();
+        return size > 0 ? size * (size - 1) / (squeezed / radii).Length() : -Math.Min(radiusX, radiusY);
+    });
 
     public static Stencil Ring(float x, float y, float radius, float width) =>
         new(p => Math.Abs(Vector2.Distance(p, new(x, y)) - radius) - width / 2);
@@ -39,6 +50,29 @@ public readonly record struct Stencil(Func<Vector2, float> Distance)
 
     public static (float X, float Y) OnCircle(float radius, float degrees) =>
         (radius * MathF.Sin(float.DegreesToRadians(degrees)), radius * MathF.Cos(float.DegreesToRadians(degrees)));
+
+    /// <summary>Joined to another, with the corners between them filled in over about this distance.</summary>
+    public Stencil MeltedInto(Stencil other, float reach)
+    {
+        var distance = Distance;
+        return new(p =>
+        {
+            float a = distance(p), b = other.Distance(p), overlap = Math.Max(0, reach - Math.Abs(a - b));
+            return Math.Min(a, b) - overlap * overlap / (4 * reach);
+        });
+    }
+
+    /// <summary>The overlap with another, with the new corners rounded off over about this distance.</summary>
+    public Stencil TrimmedTo(Stencil other, float reach) => !(!this).MeltedInto(!other, reach);
+
+    /// <summary>Fatter all round; thinner by a negative margin.</summary>
+    public Stencil Grown(float margin)
+    {
+        var distance = Distance;
+        return new(p => distance(p) - margin);
+    }
+
+    public Stencil Moved(float x, float y) => Seen(p => p - new Vector2(x, y));
 
     /// <summary>Turned clockwise about the middle.</summary>
     public Stencil Turned(float degrees)

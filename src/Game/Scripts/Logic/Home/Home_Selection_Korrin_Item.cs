@@ -51,6 +51,7 @@ public sealed class Home_Selection_Korrin_Item : UIButtonBase
         MiniGameType.GlassBridge => (float)DataGlassBridge.LevelIndex / FactoryGlassBridge.LevelCount,
         MiniGameType.Korrin => (float)DataKorrin.LevelIndex / FactoryKorrin.LevelCount,
         MiniGameType.LaserTracer => (float)DataLaserTracer.LevelIndex / FactoryLaserTracer.LevelCount,
+        MiniGameType.Dalgona => (float)DataDalgona.LevelIndex / FactoryDalgona.LevelConfigs.Length,
         _ => 0,
     };
 }

@@ -3,8 +3,6 @@ namespace Game;
 /// <summary>Feeds the on-screen controls to the character and the camera, once a frame.</summary>
 public sealed class PlayerControl : MonoBase
 {
-    private const float FallbackDpi = 100;
-
     internal float _lookSensitive = 20;
 
     private readonly CharacterKCInputPlayer _input = new();
@@ -26,7 +24,7 @@ public sealed class PlayerControl : MonoBase
         _player.Character.EventDie += _input.Reset;
 
         var look = _player.GUI.ObjLook.Require<UIPointerDrag>();
-        look.EventDrag += pointer => SetLook(pointer.Delta / (Screen.Dpi > 0 ? Screen.Dpi : FallbackDpi));
+        look.EventDrag += pointer => SetLook(pointer.Delta / Screen.UsableDpi);
         look.EventDragEnd += _ => SetLook(Vector2.Zero);
 
         var action = _player.GUI.ObjAction.Require<UIPointerClick>();
