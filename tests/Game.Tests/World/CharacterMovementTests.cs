@@ -54,6 +54,20 @@ public class CharacterMovementTests
         Assert.Equal(jumps, pen.Jumps);
     });
 
+    [Fact]
+    public void AJumpPressedWhileHeldAtTheStartIsNotSavedForLater() => Isolated.Run(() =>
+    {
+        var pen = new Playpen(Playpen.Floor());
+        pen.Character.SetEnabled(false);
+        pen.Jump();
+        pen.Run.Seconds(2);
+
+        pen.Character.SetEnabled(true);
+        pen.Run.Seconds(0.5f);
+
+        Assert.Equal(0, pen.Jumps);
+    });
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(1, 45)]

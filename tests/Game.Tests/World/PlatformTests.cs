@@ -72,6 +72,20 @@ public class PlatformTests
     });
 
     [Fact]
+    public void LooseSplintersStopFallingThoughTheirPaneHasBeenReplaced() => Isolated.Run(() =>
+    {
+        var glass = Platforms.Glass(2, 2, Palette.Blue, isBreakable: false).At(20, 0, 0);
+        var pane = glass.GetInChildren<PlatformBreakable>()!;
+        var pen = new Playpen(Playpen.Floor(), glass);
+
+        var splinters = pane.breakWindow();
+        pen.Run.Seconds(pane.destroyPhysicsTime + 0.1f);
+
+        Assert.False(pane.IsAlive());
+        Assert.All(splinters, splinter => Assert.Null(splinter.Get<Rigidbody>()));
+    });
+
+    [Fact]
     public void ASolidPaneIsWornDownByHardLandings() => Isolated.Run(() =>
     {
         var glass = Platforms.Glass(2, 2, Palette.Blue, isBreakable: false);

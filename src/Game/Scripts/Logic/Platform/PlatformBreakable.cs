@@ -12,6 +12,9 @@ public sealed partial class PlatformBreakable : Behaviour
     internal bool preCalculate = true;
     internal bool addTorques = true;
 
+    /// <summary>For tools that list a scene's objects. It changes nothing in play.</summary>
+    internal bool hideSplintersInHierarchy = true;
+
     /// <summary>Whether solid contacts wear the pane down. A trigger entry always breaks it.</summary>
     internal bool useCollision = true;
 
@@ -75,7 +78,9 @@ public sealed partial class PlatformBreakable : Behaviour
         Get<Collider>()?.Destroy();
         Get<MeshRenderer>()?.Destroy();
         isBroken = true;
-        if (destroyPhysicsTime > 0) Tween.After(destroyPhysicsTime, StopSplinters).TiedTo(this);
+
+        // Not tied to the pane: splinters made at the break lie loose in the scene and outlive it.
+        if (destroyPhysicsTime > 0) Tween.After(destroyPhysicsTime, StopSplinters);
     }
 
     private void StopSplinters()

@@ -23,6 +23,8 @@ public sealed class ShopStandPurchase : Behaviour, ICharacterCollidable
 
     protected override void OnStart() => _imgConfirmProgress.FillAmount = 0;
 
+    protected override void OnDestroy() => _tween?.Kill();
+
     private Tween BuildTween() =>
         _imgConfirmProgress.TweenFill(1, _confirmDuration).From(0).Eased(Ease.Linear).OnComplete(() => eventConfirm?.Invoke()).Kept();
 }

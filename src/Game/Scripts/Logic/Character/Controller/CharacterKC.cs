@@ -33,7 +33,9 @@ public sealed partial class CharacterKC : MonoBase, IMotorController
         _moveInputVector = Quaternion.LookRotation(ahead, up) * stick;
         _lookInputVector = _orientationMethod == OrientationMethod.TowardsCamera ? ahead : _moveInputVector.Normalized;
         _jetPackEnable = inputs.jetpackDown;
-        if (inputs.jumpDown) RequestJump();
+
+        // A request only ages while the motor runs, so a press during a countdown would fire at the start.
+        if (inputs.jumpDown && _motor.Enabled) RequestJump();
     }
 
     public void SetInputs(CharacterKCInputAI inputs)
