@@ -1,0 +1,87 @@
+using Game;
+using static Content.TugLayout;
+
+namespace Content;
+
+/// <summary>Tug-of-war: its card, its tuning and its scene.</summary>
+public static class Tug
+{
+    private const float PullSeconds = 2.7f;
+
+    public static Attraction Attraction { get; } = new()
+    {
+        Type = MiniGameType.TugOfWar,
+        Title = "Tug of War",
+        Blurb = "Dig in and heave!",
+        Color = Palette.Red,
+        Diorama = new(TugPoster.Build) { Eye = new(-0.6f, 2.6f, -11), Target = new(-0.6f, -0.2f, 0), FieldOfView = 38, Sky = Skies.Day },
+        Scene = new("TugOfWar", BuildScene),
+    };
+
+    public static FactoryTugOfWar Factory() => new()
+    {
+        _levelCount = 20,
+        _characterCount = TeamSize,
+        _characterSpacingX = FileGap,
+        _characterSpacingZ = PullerGap,
+        _powerZoneSize = new(0.11f, 0.32f),
+        _powerPerTouch = 0.07f,
+        _powerDecreaseSpeed = 0.28f,
+
+        // The zone first moves right after a pull, and each time a little later: the longer a match, the less time to follow it.
+        _powerZoneRepositionDelay = PullSeconds,
+        _powerZoneRepositionDuration = 0.15f,
+        _pullDelay = PullSeconds,
+        _pullDistance = Step,
+        _pullDuration = 0.45f,
+        _pullDeadline = Deadline,
+        _pullEndDistance = FinalDrag,
+        _pullEndDuration = 1.7f,
+    };
+
+    private static GameObject[] BuildScene()
+    {
+        var setting = TugSetting.Of(DataTugOfWar.LevelIndex);
+        var pit = TugPit.Build(setting.Filling, setting.Trim);
+        var rig = new GameObject("Rig")
+        {
+            new TugOfWar_Pull().As(out var pull),
+            Team(TugSide.Player, pit.Require<TugPit>()).Out(out TugOfWar_Team players),
+            Team(TugSide.Rivals, pit.Require<TugPit>()).Out(out TugOfWar_Team rivals),
+        };
+
+        return
+        [
+            new("Centre") { rig, TugRope.Build(players, rivals) },
+            Cameras(rig.Transform).Out(out TugOfWar_CameraManager cameras),
+            new("Round")
+            {
+                new BGMStarter { _bgm = Tunes.Tug },
+                new TugOfWar_Init { _teamPlayer = players, _teamEnemy = rivals, _cameraManager = cameras, _view = TugView.Build(pull) },
+                Round.Result(new TugOfWar_Result(), winDelay: 3.8f, loseDelay: 3.4f),
+            },
+            pit,
+            TugGrounds.Build(setting),
+        ];
+    }
+
+    private static GameObject Team(TugSide side, TugPit pit) => new GameObject(side.Name)
+    {
+        new TugOfWar_Team { _characterPrefab = CharacterTemplate.Puller.Build("Puller") },
+        new TugOfWar_TeamDie(),
+        new TugTeamShow { IsPlayers = side == TugSide.Player, Pit = pit },
+    }.At(side.Sign * FrontPuller, 0, 0).Turned(side.Sign * 90);
+
+    private static GameObject Cameras(Transform rig) => new("Cameras")
+    {
+        CameraRigs.Directed(blendSeconds: 1.4f),
+        new GameObject("Portrait") { CameraRigs.Around(heading: 245, distance: 0.8f).As(out var portrait) },
+        new GameObject("Match")
+        {
+            new VirtualCamera { Priority = CameraRigs.OrbitPriority / 2 }.As(out var match),
+            new WideLens { FieldOfView = 38 },
+            new TugDolly { Rig = rig },
+        }.At(0, 4.2f, -18.5f).Turned(0, pitch: 12),
+        new TugOfWar_CameraManager { _cameraPlayer = portrait, _cameraGameplay = match },
+    };
+}

@@ -1,0 +1,40 @@
+using Game;
+
+namespace Content;
+
+/// <summary>Holds the camera still while the match is open, so that each step shows, then follows the winners back.</summary>
+internal sealed class TugDolly : Behaviour
+{
+    private const float Sharpness = 4;
+
+    /// <summary>Short of the whole way, to keep the pit in the picture.</summary>
+    private const float FollowShare = 0.8f;
+
+    private bool _isFollowing;
+
+    public required Transform Rig { get; init; }
+
+    protected override void OnWake() => this.Listen<Event_TugOfWar_Result>(_ => _isFollowing = true);
+
+    protected override void OnLateUpdate()
+    {
+        if (!_isFollowing) return;
+
+        var position = Transform.Position;
+        Transform.Position = position with { X = float.Lerp(position.X, Rig.Position.X * FollowShare, Maths.Damping(Sharpness, Clock.Delta)) };
+    }
+}
+
+/// <summary>The owl's head: it turns to whoever won the last pull, and whistles at the end.</summary>
+internal sealed class TugReferee : Component
+{
+    protected override void OnWake()
+    {
+        this.Listen<Event_TugOfWar_PullResult>(pull =>
+        {
+            float towards = pull.IsSuccess ? 1 : -1;
+            Transform.TweenLocalEulerAngles(new(0, 28 * towards, -9 * towards), 0.4f).Eased(Ease.OutBack);
+        });
+        this.Listen<Event_TugOfWar_Result>(_ => AudioManager.Play(Sounds.Whistle));
+    }
+}
