@@ -48,6 +48,7 @@ public static class Park
         Resources.Register(HouseAdsConfig.ResourcePath, AdViews.Config);
         Register(RedLight.Factory);
         Register(Bridge.Factory);
+        Register(TugOfWar.Factory);
         Register(Arena.Factory);
         Register(Laser.Factory);
         Register(CandyCarving.Factory);

@@ -13,6 +13,7 @@ public static class Attractions
         RedLight.Attraction,
         Bridge.Attraction,
         CandyCarving.Attraction,
+        TugOfWar.Attraction,
         Arena.Attraction,
         Laser.Attraction,
     ];

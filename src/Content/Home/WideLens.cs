@@ -9,6 +9,8 @@ public sealed class WideLens : Behaviour
     protected override void OnLateUpdate()
     {
         float tallness = Screen.Height / Canvas.ScreenScale / Canvas.ReferenceSize.Y;
-        Require<Camera>().FieldOfView = 2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Maths.DegToRad) * tallness) * Maths.RadToDeg;
+        float widened = 2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Maths.DegToRad) * tallness) * Maths.RadToDeg;
+        if (Get<VirtualCamera>() is { } shot) shot.FieldOfView = widened;
+        else Require<Camera>().FieldOfView = widened;
     }
 }

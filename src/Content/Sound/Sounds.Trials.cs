@@ -57,6 +57,22 @@ public static partial class Sounds
     public static AudioConfig TugSlip { get; } = Flat(Clear, Once("Tug slip",
         Swoop(620, 260, 0.26f) with { Vibrato = new(24, 0.05f) }, Whoosh(1800, 700, 0.22f) with { Attack = 0.03f }), vary: 0.06f);
 
+    public static AudioConfig TugGain { get; } = Flat(Soft, Once("Tug gain", Instruments.Marimba.Run("D5 A5 D6", gap: 0.06f)));
+
+    /// <summary>A slide whistle, all the way down.</summary>
+    public static AudioConfig TugFall { get; } =
+        Flat(Soft, Once("Tug fall", Swoop(1300, 480, 0.45f) with { Attack = 0.03f, Vibrato = new(11, 0.015f) }), vary: 0.15f);
+
+    /// <summary>A landing among many light, hollow things.</summary>
+    public static AudioConfig PitRattle { get; } = Flat(Clear, Once("Pit rattle",
+        [Thud(170), Puff(1100, 0.05f), .. Scatter(Knock(720, 0.012f) with { Level = 0.7f }, 18, 0.55f, seed: 5)]), vary: 0.1f);
+
+    public static AudioConfig PitSplash { get; } = Flat(Clear, Once("Pit splash",
+    [
+        Swoop(150, 420, 0.11f), Whoosh(2400, 700, 0.35f) with { Attack = 0.01f },
+        .. Scatter(Swoop(520, 980, 0.04f) with { At = 0.12f, Level = 0.5f }, 7, 0.45f, seed: 8),
+    ]), vary: 0.1f);
+
     private static Oscillator Hoot(float hz, float seconds) =>
         Instruments.Flute with { Hz = hz, Slide = 0.94f, Seconds = seconds, Attack = 0.015f, Vibrato = new(9, 0.012f) };
 

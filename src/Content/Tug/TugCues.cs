@@ -5,10 +5,10 @@ namespace Content;
 /// <summary>Holds the camera still while the match is open, so that each step shows, then follows the winners back.</summary>
 internal sealed class TugDolly : Behaviour
 {
-    private const float Sharpness = 4;
+    private const float Sharpness = 6;
 
     /// <summary>Short of the whole way, to keep the pit in the picture.</summary>
-    private const float FollowShare = 0.8f;
+    private const float FollowShare = 0.93f;
 
     private bool _isFollowing;
 

@@ -10,7 +10,7 @@ internal sealed record TugFilling(Color Surface, Color[] Colors, int LumpCount, 
     private const float GoldenAngle = 137.5f;
 
     public static TugFilling Balls { get; } = new(
-        Violet.Deep(), [.. Enumerable.Range(0, 7).Select(Candy)], 190, (pen, color) => Knob(pen.Shiny(), 0.33f, color), Sounds.PitRattle);
+        Violet, [.. Enumerable.Range(0, 7).Select(Candy)], 135, (pen, color) => Knob(pen.Shiny().Glowing(0.15f), 0.37f, color), Sounds.PitRattle);
 
     public static TugFilling Suds { get; } = new(Color.Hex(0x5FD4F5), [White, Color.Hex(0xDDF4FF), White, Pink.Pale(0.7f)], 34, Foam, Sounds.PitSplash)
     {
@@ -56,7 +56,7 @@ internal sealed record TugFilling(Color Surface, Color[] Colors, int LumpCount, 
 
     /// <summary>A ball without the underside that nobody sees.</summary>
     private static void Knob(Pen pen, float radius, Color color) =>
-        pen.Scaled(radius).Lathe(color, 7, (0.8f, -0.3f), (1, 0.3f), (0.68f, 0.98f), (0, 1.25f));
+        pen.Scaled(radius).Lathe(color, 8, (0.8f, -0.3f), (1, 0.3f), (0.8f, 0.88f), (0.42f, 1.2f), (0, 1.28f));
 
     private static void Foam(Pen pen, Color color)
     {

@@ -8,7 +8,7 @@ internal static class TugGrounds
 {
     private const float DeckThickness = 0.55f;
     private const float OwlZ = 11;
-    private const float OwlPodiumHeight = 4.4f;
+    private const float OwlPodiumHeight = 4.9f;
 
     /// <summary>Where a pier's base begins; from here to the brink it juts out over the pit.</summary>
     private const float BaseStart = PitRadius + 0.7f;
@@ -20,13 +20,14 @@ internal static class TugGrounds
             Seed = setting.Seed,
             Lawn = setting.Lawn,
             RainbowBearing = setting.Sky.IsDark() ? null : 0,
-            SeaLevel = -42,
+            SeaLevel = -60,
+            Radius = 130,
             SeaClouds = 0,
         }.Build(),
         new GameObject("Scenery")
         {
-            Props.Island(76, 42, Paint.Gingham(setting.Lawn.Pale(0.2f), setting.Lawn), tile: 3.5f).At(0, Ground, 3),
-            Props.Podium(radius: 2.6f, OwlPodiumHeight, setting.Trim).At(0, Ground, OwlZ),
+            Props.Island(76, 30, Paint.Gingham(setting.Lawn.Pale(0.2f), setting.Lawn), tile: 3.5f).At(0, Ground, 2),
+            RefereesChair(setting.Trim).At(0, Ground, OwlZ),
             TugSide.Both.Select(side => Pier(side, setting.Trim).Solid()),
             TugSide.Both.SelectMany(side => Trimmings(side, setting)),
         }.Merged(),
@@ -74,17 +75,18 @@ internal static class TugGrounds
 
     private static IEnumerable<GameObject> Trimmings(TugSide side, TugSetting setting)
     {
-        const float PoleHeight = 4.9f, Bay = 5.4f, Back = PierHalfWidth - 0.1f;
+        const float PoleHeight = 5.2f, Bay = 8.2f, Back = PierHalfWidth - 0.1f;
         int variety = side.Sign + 1 + setting.Seed * 2;
         Vector3 At(float x, float y, float z) => new(side.Sign * x, y, z);
 
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 3; i++)
         {
             float x = Brink + 0.9f + i * Bay;
             yield return Props.Pole(side.Color, PoleHeight).At(At(x, 0, Back));
             if (i > 0) yield return setting.Garland(At(x - Bay, PoleHeight - 0.2f, Back), At(x, PoleHeight - 0.2f, Back));
 
-            yield return setting.Landmark(variety + i).Detailed(0.85f).At(At(9 + i * 7, Ground, i % 2 == 0 ? 19 : 14)).Facing(0, -20);
+            // Far enough out to leave plain sky behind the front pullers.
+            yield return setting.Landmark(variety + i).Detailed(0.85f).At(At(19.5f + i * 4.5f, Ground, 13 - i % 2 * 7)).Facing(0, -20);
         }
 
         for (int i = 0; i < 7; i++)
@@ -92,6 +94,7 @@ internal static class TugGrounds
             yield return setting.Ornament(variety + i).Detailed(0.8f).At(At(6.2f + i * 2.3f, Ground, -2.9f - i % 2 * 0.5f)).Facing(0, -12);
         }
 
+        yield return Props.Fence(At(2.5f, Ground, 15.5f), At(16, Ground, 15.5f), setting.Trim);
         yield return Props.Tower(side.Color, radius: 2.2f, height: 8).At(At(PierEnd + 1.6f, Ground, 0)).Facing(0, 0);
         yield return Props.Balloons(4, variety).Scaled(1.1f).At(At(2.3f, Ground + OwlPodiumHeight, OwlZ + 1));
     }
@@ -99,6 +102,13 @@ internal static class TugGrounds
     private static GameObject Nameplate(TugSide side) =>
         Signs.Sign(Ui.Plate(400, 96, 36, side.Glaze, Ui.Label(side.Name, 54, width: 360)))
             .At(side.Sign * 8, -1.45f, -PierHalfWidth - 0.2f);
+
+    /// <summary>Dark, for the rope and its star to stand out against.</summary>
+    private static GameObject RefereesChair(Color trim) => Shapes.Draw("Chair", pen =>
+    {
+        pen.Post(2.5f, OwlPodiumHeight, Paint.Stripes(Plum, Plum.Pale(0.15f), 20), sides: 20);
+        pen.At(0, OwlPodiumHeight - 0.35f, 0).Shiny().Drum(2.8f, 0.35f, trim, 20);
+    });
 
     private static GameObject Referee()
     {

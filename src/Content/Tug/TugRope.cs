@@ -6,8 +6,8 @@ namespace Content;
 /// <summary>A chain of links that is taut between the outermost pullers still standing, and trails and dangles beyond them.</summary>
 internal sealed class TugRope : Behaviour
 {
-    private const float Radius = 0.085f;
-    private const float LinkLength = 0.4f;
+    private const float Radius = 0.11f;
+    private const float LinkLength = 0.5f;
     private const int LinksEachWay = (int)((LastPuller + 1.9f) / LinkLength);
     private const float Drag = 5;
     private const float TwangHeight = 0.2f;
@@ -36,7 +36,7 @@ internal sealed class TugRope : Behaviour
     public static void DrawLength(Pen pen, float length, Color color)
     {
         float turns = length / LinkLength;
-        foreach (var (strand, paint) in (ReadOnlySpan<(float, Color)>)[(0, color), (0.5f, Palette.Cream)])
+        foreach (var (strand, paint) in (ReadOnlySpan<(float, Color)>)[(0, color.Deep(0.25f)), (0.5f, color.Pale(0.6f))])
         {
             pen.Tube(t => new(Pen.Around(strand + t * turns).XZ * Radius * 0.45f, t * length), Radius * 0.8f, paint, (int)(turns * 4), sides: 4);
         }
@@ -44,7 +44,7 @@ internal sealed class TugRope : Behaviour
 
     public static GameObject BuildRosette() => Shapes.Draw("Rosette", pen =>
     {
-        pen.Shiny().Glowing(0.4f).At(0, 0, -0.14f).Star(0.5f, 0.3f, Palette.Yellow);
+        pen.Shiny().Glowing(0.4f).At(0, 0, -0.14f).Star(0.56f, 0.3f, Palette.Yellow);
         foreach (var side in TugSide.Both)
         {
             pen.Scaled(side.Sign, 1, 1).Sheet(side.Color, new(0, 0, 0), new(0.2f, 0, 0), new(0.4f, -0.95f, 0), new(0.06f, -0.8f, 0));

@@ -33,7 +33,7 @@ internal sealed class TugTeamShow : Behaviour
         foreach (var puller in Team.Characters)
         {
             puller.GetInChildren<Animator>()!.Play(Animator.Hash(CritterClips.Brace.Name));
-            if (puller == Team.PlayerCharacter) ModelOf(puller).Add(Signs.Sign(Hud.YouMarker()).FacingCamera().Scaled(2).At(0, 2.3f, -0.4f));
+            if (puller == Team.PlayerCharacter) ModelOf(puller).Add(Signs.Sign(Hud.YouMarker()).FacingCamera().Scaled(2).At(0, 2.2f, -0.2f));
         }
     }
 

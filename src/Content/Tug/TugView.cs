@@ -14,7 +14,7 @@ internal static class TugView
         Pad().Out(out UIPointerClick pad),
         PowerBar(pull).Out(out TugOfWar_PowerBar bar),
         Ui.Pill(null, "Level 1", Glaze.Frame, width: 176).Pinned(Edge.TopLeft, Ui.Margin, Ui.Margin).Out(out Text level),
-        Hud.Goal("Tap to keep your power in the frame at each pull!", Hud.Keys("Tap", "Space"), Hud.Keys("Or click anywhere", "Mouse"))
+        Hud.Goal("Tap to hold your power in the zone for each pull!", Hud.Keys("Tap", "Space"), Hud.Keys("Or click anywhere", "Mouse"))
             .Pinned(Edge.Top, y: Ui.Margin).As(out var goal),
         Standings(pull).Inactive().As(out var standings),
         Shout("HEAVE!", Glaze.Go).As(out var heave),
@@ -38,7 +38,7 @@ internal static class TugView
         Zone(pull).Out(out TugOfWar_PowerZone zone),
         Ui.Node("Needle", 0, 0).Pinned(Edge.Left).With(
             new TugNeedle { Fill = fill },
-            Ui.Box(13, BarHeight + 12, Ui.Round, Color.White, outline: 3)),
+            Ui.Box(13, BarHeight + 8, Ui.Round, Color.White, outline: 3)),
         new TugOfWar_PowerBar
         {
             _imgFill = fill,
@@ -56,9 +56,9 @@ internal static class TugView
         zone.Rect.SetAnchoredPositionX(BarWidth / 2);
         return zone.With(
             new TugOfWar_PowerZone { _rectTransform = zone.Rect },
-            Ui.Backing(12, Glaze.Go.Face.Top.WithAlpha(0.4f)),
+            Ui.Backing(12, Glaze.Go.Face.Top.Pale().WithAlpha(0.5f)),
             Frame(Palette.Ink, width: 11, margin: -9),
-            Frame(Glaze.Go.Face.Top, width: 5, margin: -6),
+            Frame(Color.White, width: 5, margin: -6),
             Ui.Node("Clock", 84, 84).Moved(0, 90).With(
                 Ui.Icon(Icons.Marker, 30).Moved(0, -44),
                 Ui.Disc(84, Palette.Plum, outline: Ui.Line),
@@ -90,7 +90,8 @@ internal static class TugView
             .With(Ui.Icon(Icons.Star, 50, Ui.Gold).As(out var star), new TugStandings { Pull = pull, Pips = pips, Star = star.Rect });
     }
 
-    private static GameObject Shout(string word, Glaze glaze) => Ui.Label(word, 72, 400, glaze.Face).Moved(0, 150).Inactive();
+    private static GameObject Shout(string word, Glaze glaze) =>
+        Ui.Plate(250, 84, 30, glaze, Ui.Label(word, 50, width: 220)).Moved(0, -62).Tilted(-4).Inactive();
 
     private static Sprite Gradient(Shade shade) =>
         new(Texture.Paint(1, 32, uv => Color.Lerp(shade.Bottom, shade.Top, uv.Y).Pale(uv.Y is > 0.66f and < 0.88f ? 0.3f : 0)));

@@ -6,6 +6,9 @@ namespace Content;
 /// <summary>Which clip a critter plays when.</summary>
 public static class CritterAnimation
 {
+    /// <summary>Waves a paw when it is given weight.</summary>
+    public const int GreetingLayer = 1;
+
     private const float WalkingPace = 0.08f;
     private const float RunningPace = 0.6f;
 

@@ -52,6 +52,7 @@ public sealed class Home_Selection_Korrin_Item : UIButtonBase
         MiniGameType.Korrin => (float)DataKorrin.LevelIndex / FactoryKorrin.LevelCount,
         MiniGameType.LaserTracer => (float)DataLaserTracer.LevelIndex / FactoryLaserTracer.LevelCount,
         MiniGameType.Dalgona => (float)DataDalgona.LevelIndex / FactoryDalgona.LevelConfigs.Length,
+        MiniGameType.TugOfWar => (float)DataTugOfWar.LevelIndex / FactoryTugOfWar.LevelCount,
         _ => 0,
     };
 }

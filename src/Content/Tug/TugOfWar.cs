@@ -4,7 +4,7 @@ using static Content.TugLayout;
 namespace Content;
 
 /// <summary>Tug-of-war: its card, its tuning and its scene.</summary>
-public static class Tug
+public static class TugOfWar
 {
     private const float PullSeconds = 2.7f;
 
@@ -79,9 +79,9 @@ public static class Tug
         new GameObject("Match")
         {
             new VirtualCamera { Priority = CameraRigs.OrbitPriority / 2 }.As(out var match),
-            new WideLens { FieldOfView = 38 },
+            new WideLens { FieldOfView = 43 },
             new TugDolly { Rig = rig },
-        }.At(0, 4.2f, -18.5f).Turned(0, pitch: 12),
+        }.At(0, 3.1f, -16.6f).Turned(0, pitch: 9),
         new TugOfWar_CameraManager { _cameraPlayer = portrait, _cameraGameplay = match },
     };
 }
