@@ -63,7 +63,7 @@ public static class Bridge
         {
             _platformManager = panels,
             _wanderBounds = new(Vector3.Zero, new(DeckWidth - 2, 0, 8)),
-            _finishBounds = new(Vector3.Zero, new(GateWidth - 1, 0, 5)),
+            _finishBounds = new(Vector3.Zero, new(GateWidth - 1, 0, 8)),
             _crossingLayer = GameLayers.Passer,
         };
         GameObject[] sentries = [.. scenery.SentryPosts.Select(post => Sentry.Armed().Scaled(1.25f).At(post).Facing(0, post.Z - 9))];
@@ -101,14 +101,15 @@ public static class Bridge
     {
         var player = new PlayerTemplate { Body = CharacterTemplate.Player with { DeadlyDrop = DeadlyDrop }, CameraDistance = 1.2f }.Build();
         var rig = player.GetInChildren<OrbitRig>()!;
-        (rig.Vertical.Value, rig.Lift) = (0.6f, 15);
+        (rig.Vertical.Value, rig.Lift) = (0.66f, 17);
+        player.GetInChildren<CameraDirector>()!.BlendSeconds = 0.5f;
 
         var character = player.GetInChildren<Character>()!;
         character.GameObject.Add(new Plummet());
         return player.With(new GameObject("Fall camera")
         {
-            new VirtualCamera { Enabled = false, Priority = CameraRigs.OrbitPriority + 1, LookAt = character.Transform },
-            new FallCamera(),
+            new VirtualCamera { Enabled = false, Priority = CameraRigs.OrbitPriority + 1 },
+            new FallCamera { Faller = character.Transform },
         });
     }
 

@@ -64,6 +64,8 @@ internal sealed class FinishCheer : Component
 {
     private const float RunOnSeconds = 0.45f;
 
+    private static readonly Vector3 s_closeUp = new(0, 2.2f, -6.5f);
+
     private bool _hasGreeted;
 
     public required ParticleEmitter Confetti { get; init; }
@@ -84,5 +86,7 @@ internal sealed class FinishCheer : Component
 
         player.Win();
         player.Transform.TweenEulerAngles(new(0, 180, 0), 0.3f);
+        new GameObject("Close-up") { new VirtualCamera { Priority = CameraRigs.OrbitPriority + 1 } }
+            .At(player.Transform.Position + s_closeUp).Place();
     }
 }

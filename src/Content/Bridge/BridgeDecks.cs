@@ -9,15 +9,16 @@ internal sealed class BridgeDecks(BridgeLayout layout, BridgeSetting setting)
 {
     private const float GatePostX = GateWidth / 2 + 0.45f;
 
-    /// <summary>The finish begins this far in, so that hitting the terrace's side on the way down is no win.</summary>
-    private const float FinishInset = PairDistance / 2;
+    /// <summary>The finish begins this far beyond the end marker, so that hitting the terrace's side on the way down is no win.</summary>
+    private const float FinishZ = 0.5f;
 
     public GameObject Build() => new("Course")
     {
         new GameObject("Start marker").As(out var start),
         new GameObject("End marker").As(out var end),
         Terrace().At(0, 0, layout.StartEdge).Turned(180),
-        Terrace().With(Finish()).At(0, 0, layout.FinishEdge),
+        Terrace().At(0, 0, layout.FinishEdge),
+        Finish().At(0, 0, FinishZ),
         Gate(out var blocker).At(0, 0, layout.StartEdge - 0.8f),
         new GlassBridge_Map { _startTransform = start.Transform, _endTransform = end.Transform, _objBlocker = blocker },
     };
@@ -57,12 +58,12 @@ internal sealed class BridgeDecks(BridgeLayout layout, BridgeSetting setting)
 
     private GameObject Gate(out GameObject blocker) => new("Gate")
     {
-        (blocker = new GameObject("Blocker")
+        new GameObject("Blocker")
         {
             Barriers.Wall(DeckWidth),
             Shapes.Bar(new(-GatePostX, 1.1f, 0.35f), new(GatePostX, 1.1f, 0.35f), 0.13f, Paint.Bands(setting.Trim, White)),
             Props.Bunting(new(-GatePostX, 1, 0.35f), new(GatePostX, 1, 0.35f), sag: 0.1f, flag: 0.5f),
-        }),
+        }.As(out blocker),
         new GameObject("Confetti")
         {
             Confetti(count: 50, speed: 7, area: new(GateWidth, 0.3f, 0.3f)).As(out var confetti),
@@ -72,19 +73,21 @@ internal sealed class BridgeDecks(BridgeLayout layout, BridgeSetting setting)
 
     private GameObject Finish()
     {
-        const float Depth = DeckDepth - FinishInset, ChequerDepth = 2, Height = 0.05f;
-        return new GameObject("Finish")
+        const float ChequerDepth = 2, Height = 0.05f;
+        float depth = layout.FinishEdge + DeckDepth - FinishZ;
+        return new("Finish")
         {
-            new BoxCollider { Center = new(0, 0, Depth / 2), Size = new(DeckWidth, Height * 2, Depth) },
+            new BoxCollider { Center = new(0, 0, depth / 2), Size = new(DeckWidth, Height * 2, depth) },
             new GlassBridge_Finish(),
             Shapes.Floor(DeckWidth, ChequerDepth, Paint.Chequer(White, Ink), tile: 1).At(0, 0.04f, ChequerDepth / 2),
-            Props.CircusRing(radius: 3.4f, setting.Trim).At(0, 0.01f, ChequerDepth + 4),
+            Shapes.Draw("Sunburst", pen => pen.Matt().Disc(3.2f, Paint.Stripes(setting.Accent.Pale(0.25f), Cream, 20), bands: 2))
+                .Shadowless().At(0, 0.04f, ChequerDepth + 3.7f),
             new GameObject("Confetti")
             {
                 Confetti(count: 220, speed: 15, area: new(DeckWidth - 3, 0, 4)).As(out var confetti),
                 new FinishCheer { Confetti = confetti },
             }.At(0, 0, 3),
-        }.At(0, 0, FinishInset);
+        };
     }
 
     private static ParticleEmitter Confetti(int count, float speed, Vector3 area) => new()

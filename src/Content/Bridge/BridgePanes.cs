@@ -10,9 +10,9 @@ internal static class BridgePanes
     private const float Half = PaneSize / 2;
     private const float Thickness = 0.2f;
 
-    private static readonly Color s_ice = Color.Hex(0x9FDFFF);
+    private static readonly Color s_ice = Color.Hex(0x74E4FF);
     private static readonly Color s_safe = Color.Hex(0x3CF04E);
-    private static readonly Material s_glass = new() { Color = White.WithAlpha(0.74f), Glow = 0.8f };
+    private static readonly Material s_glass = new() { Color = White.WithAlpha(0.8f), Glow = 0.8f };
 
     // The outline is part of the paw print's mesh: drawn by the effect, it would cost four draw calls a pane.
     private static readonly HighlightProfile s_hint = new() { OutlineWidth = 0, Overlay = s_safe };
@@ -100,17 +100,17 @@ internal static class BridgePanes
 
     private static void DrawGlass(Pen pen)
     {
-        pen.Shiny(1).Tinted((point, _, color) => color.Pale(0.25f + 0.2f * (point.Z - point.X) / PaneSize)).Floor(PaneSize, PaneSize, Color.Hex(0x62C8FF));
-        foreach (var (from, to) in ((float, float)[])[(-0.85f, -0.45f), (-0.28f, -0.14f)])
-        {
-            pen.At(0, 0.006f, 0).Polygon(White, Vector3.Up, new(from, 0, -0.8f), new(to, 0, -0.8f), new(to + 0.9f, 0, 0.8f), new(from + 0.9f, 0, 0.8f));
-        }
+        pen.Shiny(1).Tinted((point, _, color) => color.Pale(0.35f + 0.35f * (point.Z - point.X) / PaneSize)).Floor(PaneSize, PaneSize, s_ice);
+
+        var glints = pen.At(0, 0.006f, 0).Turned(35);
+        glints.At(-0.25f, 0, 0).Floor(0.34f, 1.7f, White);
+        glints.At(0.2f, 0, 0).Floor(0.12f, 1.5f, White);
     }
 
     private static void DrawFrameSide(Pen pen, Color trim)
     {
         var bar = pen.At(0, -0.07f, 0).Shiny();
-        bar.Rod(new(-Half, 0, 0), new(Half, 0, 0), 0.1f, trim, sides: 5);
+        bar.Rod(new(-Half, 0, 0), new(Half, 0, 0), 0.115f, trim, sides: 5);
         bar.At(Half, 0, 0).Box(new(0.26f), Brass);
     }
 }

@@ -14,13 +14,13 @@ internal sealed class BridgeScenery(BridgeLayout layout, BridgeSetting setting)
 
     /// <summary>Those nearest to the start come first, since that is where the laggards are.</summary>
     public IEnumerable<Vector3> SentryPosts =>
-        from z in (float[])[layout.StartEdge + 6, layout.FinishEdge - 5]
+        from z in (float[])[layout.StartEdge + 6, layout.FinishEdge - 4]
         from side in (float[])[-1, 1]
         select new Vector3(side * PerchX, 0.2f, z);
 
     public GameObject Build() => new("Scenery")
     {
-        new Horizon(setting.Sky with { Depths = Color.Lerp(setting.Sky.Below, setting.Sky.Gradient[^1], 0.8f) })
+        new Horizon(Deepened(setting.Sky))
         {
             SeaLevel = -48,
             Seed = setting.Seed + 1,
@@ -31,14 +31,18 @@ internal sealed class BridgeScenery(BridgeLayout layout, BridgeSetting setting)
         new GameObject("Below") { Lowlands() }.Shadowless().Merged(cell: 60, coarsens: false),
     };
 
+    /// <summary>The view is mostly downward, so the sky below takes on the colour of the sky above, for clouds and glass to show against.</summary>
+    private static Sky Deepened(Sky sky) => sky with { Below = Color.Lerp(sky.Below, sky.Gradient[^2], 0.4f), Depths = sky.Gradient[^1] };
+
     /// <summary>A rail on each side, hung from balloons, with an arm out to every pane. It is clear of any jump or fall.</summary>
     private IEnumerable<GameObject> Rigging()
     {
         foreach (float side in (float[])[-1, 1])
         {
             Vector3 near = new(side * RailX, -0.45f, layout.StartEdge - 0.3f), far = near with { Z = layout.FinishEdge + 0.3f };
+            var outward = new Vector3(side * 0.25f, -0.1f, 0);
             yield return Shapes.Bar(near, far, 0.17f, Paint.Bands(setting.Trim, Cream)).Shadowless();
-            yield return setting.Garland(near + Vector3.Down * 0.2f, far + Vector3.Down * 0.2f, sag: 0).Shadowless();
+            yield return setting.Garland(near + outward, far + outward, sag: 0).Shadowless();
             for (int pair = 0; pair < layout.PairCount; pair++)
             {
                 var balloon = Candy(pair + setting.Seed + (side > 0 ? 3 : 0));
@@ -63,8 +67,14 @@ internal sealed class BridgeScenery(BridgeLayout layout, BridgeSetting setting)
     private GameObject Perch(Vector3 post) => new GameObject("Perch")
     {
         Props.Podium(radius: 1.3f, height: 0.8f, setting.Trim).At(0, -0.8f, 0),
-        Props.Cloud(1.25f, seed: (int)post.Z, setting.Sky.CloudColors().Light, setting.Sky.CloudColors().Shade).At(0, -1.9f, 0).Detailed(0.8f),
+        Cloud(1.1f, seed: (int)post.Z).At(0, -1.7f, 0),
     }.At(post);
+
+    private GameObject Cloud(float size, int seed)
+    {
+        var (light, shade) = setting.Sky.CloudColors();
+        return Props.Cloud(size, seed, light, shade).Detailed(0.8f);
+    }
 
     private GameObject StartIsland() => Island(depth: DeckDepth + 6).At(0, 0, layout.StartEdge).Turned(180);
 
@@ -73,11 +83,12 @@ internal sealed class BridgeScenery(BridgeLayout layout, BridgeSetting setting)
         const float CastleZ = DeckDepth + 3.5f, ArchZ = 2.6f;
         var island = Island(depth: DeckDepth + 10).With(
             Props.Arch(setting.Trim, width: DeckWidth + 0.6f, legs: 2.5f).At(0, 0, DeckDepth - 2),
-            Props.Tent(setting.Trim).Scaled(1.35f).At(0, 0, CastleZ + 1).Turned(180).Solid());
+            Props.Podium(radius: 2.8f, height: 1.2f, setting.Accent).At(0, 0, CastleZ).Solid(),
+            Trophy().Scaled(1.25f).At(0, 1.2f, CastleZ).Swaying(new(0, 25, 0), seconds: 6));
         foreach (float side in (float[])[-1, 1])
         {
             island.With(
-                Props.Tower(setting.Trim, radius: 1.7f, height: 6).At(side * 9.5f, 0, CastleZ).Solid(),
+                Props.Tower(setting.Accent, radius: 1.7f, height: 6).At(side * 9.5f, 0, CastleZ).Solid(),
                 Props.Pole(setting.Trim, height: 4.5f).At(side * (DeckWidth / 2 + 0.3f), 0, ArchZ),
                 setting.Garland(new(side * (DeckWidth / 2 + 0.3f), 4.4f, ArchZ), new(side * 9.5f, 5.6f, CastleZ - 1.7f)),
                 Props.Balloons(count: 4, firstColor: setting.Seed + (int)side).Scaled(1.2f).At(side * (DeckWidth / 2 + 0.3f), 0, 0.45f));
@@ -86,11 +97,29 @@ internal sealed class BridgeScenery(BridgeLayout layout, BridgeSetting setting)
         return island.At(0, 0, layout.FinishEdge);
     }
 
+    private GameObject Trophy() => Shapes.Draw("Trophy", pen =>
+    {
+        var gold = pen.Shiny(1).Glowing(0.25f);
+        gold.Lathe(Yellow, 20, (1.2f, 0), (1.1f, 0.3f), (0.35f, 0.6f), (0.28f, 1.3f), (0.9f, 1.7f), (1.45f, 2.5f), (1.6f, 3.9f), (0, 3.7f));
+        gold.At(0, 3.9f, 0).Torus(1.6f, 0.13f, Brass, 20, 5);
+        gold.At(0, 2.95f, -1.55f).Star(0.7f, 0.35f, setting.Trim);
+        foreach (var side in gold.BothSides()) side.At(1.65f, 2.9f, 0).Rotated(90, 0, 0).Torus(0.7f, 0.14f, Brass, 14, 5, -15, 205);
+    });
+
     /// <summary>The land under and around a terrace, laid out as that is.</summary>
     private GameObject Island(float depth)
     {
         var lawn = Paint.Gingham(setting.Lawn, setting.Lawn.Pale(0.15f));
-        var island = new GameObject("Island") { Props.Island(IslandWidth, depth, lawn, tile: 4).At(0, -0.08f, depth / 2 + 1) };
+        var island = new GameObject("Island")
+        {
+            Shapes.Floor(IslandWidth, depth, lawn, tile: 4).At(0, -0.08f, depth / 2 + 1),
+            Shapes.Slab(new(IslandWidth + 1, 0.9f, depth + 1), Cream, rounding: 0.3f).At(0, -0.12f, depth / 2 + 1).Shadowless(),
+
+            // The rock keeps well back from the edge, so that there is open sky behind every pane.
+            Props.Island(radius: depth * 0.42f).At(0, -0.5f, depth / 2 + 1),
+            Cloud(2.1f, seed: 1).At(-IslandWidth / 2 + 3, -3, 2.5f),
+            Cloud(2.1f, seed: 2).At(IslandWidth / 2 - 3, -3, 2.5f),
+        };
         for (int i = 0; i < 6; i++)
         {
             float side = i < 3 ? -1 : 1, z = 3.6f + i % 3 * 4;

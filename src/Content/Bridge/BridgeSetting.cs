@@ -24,6 +24,8 @@ internal sealed record BridgeSetting(Sky Sky, Color Lawn, Color Tiles, Color[] T
     /// <summary>Each time a setting comes round again it wears the next of its trims.</summary>
     public Color Trim => Trims.GetLoop(Seed / s_all.Length);
 
+    public Color Accent => Trims.GetLoop(Seed / s_all.Length + 1);
+
     public bool IsLit => Sky == Skies.Dusk || Sky.IsDark();
 
     public static BridgeSetting OfLevel(int index) => s_all.GetLoop(index) with { Seed = index };

@@ -24,20 +24,22 @@ internal sealed class Plummet : Behaviour
     private void Vanish() => GameObject.SetActive(false);
 }
 
-/// <summary>When the player falls, the camera beside it takes over, and watches from just under the bridge.</summary>
+/// <summary>When the player falls, the camera beside it takes over: it stays above the bridge and looks down through the hole.</summary>
 internal sealed class FallCamera : Behaviour
 {
-    private static readonly Vector3 s_offset = new(0, -2.5f, 0);
+    private const float Pitch = 76;
+
+    private static readonly Vector3 s_offset = new(0, 6.5f, -1.6f);
+
+    public required Transform Faller { get; init; }
 
     protected override void OnUpdate()
     {
-        var camera = Require<VirtualCamera>();
-        var faller = camera.LookAt!.Position;
-        if (faller.Y > Plummet.Level) return;
+        if (Faller.Position.Y > Plummet.Level) return;
 
-        // Out to the side, since an island may be in the way ahead or behind.
-        Transform.Position = faller + s_offset + new Vector3(faller.X < 0 ? -6 : 6, 0, 0);
-        (camera.Enabled, Enabled) = (true, false);
+        Transform.SetPose(Faller.Position + s_offset, Quaternion.Euler(Pitch, 0, 0));
+        Require<VirtualCamera>().Enabled = true;
+        Enabled = false;
     }
 }
 
