@@ -31,7 +31,7 @@ public static class Bridge
         _levelCount = 20,
         _time = 40,
         _aiGoDelay = new(1.9f, 3),
-        _aiIdleRange = new(0.55f, 1.1f),
+        _aiIdleRange = new(0.6f, 1.5f),
     };
 
     private static GameObject[] BuildScene()
@@ -64,9 +64,7 @@ public static class Bridge
             _platformManager = panels,
             _wanderBounds = new(Vector3.Zero, new(DeckWidth - 2, 0, 8)),
             _finishBounds = new(Vector3.Zero, new(GateWidth - 1, 0, 8)),
-            _crossingLayer = GameLayers.Passer,
         };
-        GameObject[] sentries = [.. scenery.SentryPosts.Select(post => Sentry.Armed().Scaled(1.25f).At(post).Facing(0, post.Z - 9))];
 
         return
         [
@@ -88,12 +86,14 @@ public static class Bridge
             scenery.Build(),
             new("Panels") { panels, new BridgeChimes { Panels = panels } },
             new("Crowd") { crowd, planner },
-            new("Sentries")
-            {
-                new GlassBridge_GuardManager { _characterSpawner = crowd, _guards = [.. sentries.Select(sentry => sentry.Require<Guard>())] },
-                sentries,
-            },
+            Sentries(scenery.SentryPosts, crowd),
         ];
+    }
+
+    private static GameObject Sentries(IEnumerable<Vector3> posts, GlassBridge_CharacterSpawner crowd)
+    {
+        var squad = new GameObject("Sentries") { posts.Select(post => Sentry.Armed().Scaled(1.25f).At(post).Facing(0, post.Z - 9)) };
+        return squad.With(new GlassBridge_GuardManager { _characterSpawner = crowd, _guards = [.. squad.GetAllInChildren<Guard>()] });
     }
 
     /// <summary>Seen from higher up than usual, so that the panes show over the crowd's heads.</summary>
@@ -101,7 +101,7 @@ public static class Bridge
     {
         var player = new PlayerTemplate { Body = CharacterTemplate.Player with { DeadlyDrop = DeadlyDrop }, CameraDistance = 1.2f }.Build();
         var rig = player.GetInChildren<OrbitRig>()!;
-        (rig.Vertical.Value, rig.Lift) = (0.66f, 17);
+        (rig.Vertical.Value, rig.Lift) = (0.63f, 13);
         player.GetInChildren<CameraDirector>()!.BlendSeconds = 0.5f;
 
         var character = player.GetInChildren<Character>()!;
@@ -113,13 +113,12 @@ public static class Bridge
         });
     }
 
+    /// <summary>It neither bumps into others nor steps round them: on a pane there is no room, and a nudge would decide who falls.</summary>
     private static GameObject CrowdMember()
     {
         var member = Computers.Runner(CharacterTemplate.Computer with { DeadlyDrop = DeadlyDrop });
-
-        // There is no room on a pane to step round anyone.
         member.Require<AIAvoidance>()._layerMaskCharacter = default;
-        member.GetInChildren<Character>()!.GameObject.Add(new Plummet());
+        member.GetInChildren<Character>()!.GameObject.OnLayer(GameLayers.Passer).Add(new Plummet());
         return member;
     }
 }

@@ -19,18 +19,26 @@ internal static class BridgePanes
 
     public static GameObject Pair(Color trim)
     {
-        var shatter = Shatter(trim);
-        return new("Pair") { Slot(trim, shatter).At(-PaneX, 0, 0), Slot(trim, shatter).At(PaneX, 0, 0) };
+        // Both sides share their meshes, so that the whole bridge is drawn in a few calls.
+        var (glass, frame, paw, shatter) = (Glass(), Frame(trim), PawPrint(), Shatter(trim));
+        return new("Pair") { Slot().At(-PaneX, 0, 0), Slot().At(PaneX, 0, 0) };
+
+        GameObject Slot() => new("Slot")
+        {
+            new GameObject("Pane")
+            {
+                Copy(glass),
+                Copy(frame),
+                new BoxCollider { Center = new(0, -Thickness / 2, 0), Size = new(PaneSize, Thickness, PaneSize) },
+                new HighlightEffect { Profile = s_hint },
+                new GlassBridge_Platform { _sfxBreak = Sounds.GlassBreaks, _vfxBreak = shatter }.As(out var panel),
+            },
+            Copy(paw).Inactive().As(out var mark),
+            new HintMark { Panel = panel, Mark = mark },
+        };
     }
 
-    public static GameObject Pane(Color trim) => new("Pane")
-    {
-        Shapes.Draw("Glass", DrawGlass).MadeOf(s_glass).Shadowless(),
-        Shapes.Draw("Frame", pen =>
-        {
-            foreach (var (side, _) in pen.Ring(4, Half)) DrawFrameSide(side, trim);
-        }).Shadowless(),
-    };
+    public static GameObject Pane(Color trim) => new("Pane") { Glass(), Frame(trim) };
 
     /// <summary>A pane as it looks under the hint, for pictures.</summary>
     public static GameObject HintedPane() =>
@@ -48,19 +56,14 @@ internal static class BridgePanes
         return
             from yaw in (float[])[0, 90, 180, 270]
             from piece in quarter
-            select new GameObject("Piece") { new MeshRenderer { Mesh = piece.Require<MeshRenderer>().Mesh, CastShadows = false } }
-                .At(Quaternion.Euler(0, yaw, 0) * piece.Transform.LocalPosition).Turned(yaw);
+            select Copy(piece).At(Quaternion.Euler(0, yaw, 0) * piece.Transform.LocalPosition).Turned(yaw);
     }
 
-    private static GameObject Slot(Color trim, GameObject shatter) => new("Slot")
+    private static GameObject Copy(GameObject shape)
     {
-        Pane(trim).With(
-            new BoxCollider { Center = new(0, -Thickness / 2, 0), Size = new(PaneSize, Thickness, PaneSize) },
-            new HighlightEffect { Profile = s_hint },
-            new GlassBridge_Platform { _sfxBreak = Sounds.GlassBreaks, _vfxBreak = shatter }.As(out var panel)),
-        PawPrint().Inactive().As(out var paw),
-        new HintMark { Panel = panel, Mark = paw },
-    };
+        var original = shape.Require<MeshRenderer>();
+        return new(shape.Name) { new MeshRenderer { Mesh = original.Mesh, Material = original.Material, CastShadows = false } };
+    }
 
     private static GameObject Shatter(Color trim) => new("Shattered pane")
     {
@@ -98,14 +101,20 @@ internal static class BridgePanes
         foreach (var (side, _) in ink.Ring(4, Half + 0.16f)) side.Floor(PaneSize + 0.44f, 0.12f, White);
     }).Shadowless();
 
-    private static void DrawGlass(Pen pen)
+    private static GameObject Glass() => Shapes.Draw("Glass", pen =>
     {
-        pen.Shiny(1).Tinted((point, _, color) => color.Pale(0.35f + 0.35f * (point.Z - point.X) / PaneSize)).Floor(PaneSize, PaneSize, s_ice);
+        var sheen = pen.Shiny(1).Tinted((point, _, color) => color.Pale(0.35f + 0.35f * (point.Z - point.X) / PaneSize));
+        sheen.Floor(PaneSize, PaneSize, s_ice);
 
         var glints = pen.At(0, 0.006f, 0).Turned(35);
         glints.At(-0.25f, 0, 0).Floor(0.34f, 1.7f, White);
         glints.At(0.2f, 0, 0).Floor(0.12f, 1.5f, White);
-    }
+    }).MadeOf(s_glass);
+
+    private static GameObject Frame(Color trim) => Shapes.Draw("Frame", pen =>
+    {
+        foreach (var (side, _) in pen.Ring(4, Half)) DrawFrameSide(side, trim);
+    });
 
     private static void DrawFrameSide(Pen pen, Color trim)
     {

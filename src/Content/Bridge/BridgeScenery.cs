@@ -25,13 +25,15 @@ internal sealed class BridgeScenery(BridgeLayout layout, BridgeSetting setting)
             SeaLevel = -48,
             Seed = setting.Seed + 1,
             Lawn = setting.Lawn,
+            Islands = 6,
+            Balloons = 4,
             RainbowBearing = setting.IsLit ? null : 0,
         }.Build().At(0, -8, Middle),
         new GameObject("Near") { Rigging(), SentryPosts.Select(Perch), StartIsland(), FinishIsland() }.Merged(),
         new GameObject("Below") { Lowlands() }.Shadowless().Merged(cell: 60, coarsens: false),
     };
 
-    /// <summary>The view is mostly downward, so the sky below takes on the colour of the sky above, for clouds and glass to show against.</summary>
+    /// <summary>The view is mostly downward, so the depths get a strong colour, for clouds and glass to show against.</summary>
     private static Sky Deepened(Sky sky) => sky with { Below = Color.Lerp(sky.Below, sky.Gradient[^2], 0.4f), Depths = sky.Gradient[^1] };
 
     /// <summary>A rail on each side, hung from balloons, with an arm out to every pane. It is clear of any jump or fall.</summary>
@@ -123,13 +125,13 @@ internal sealed class BridgeScenery(BridgeLayout layout, BridgeSetting setting)
         for (int i = 0; i < 6; i++)
         {
             float side = i < 3 ? -1 : 1, z = 3.6f + i % 3 * 4;
-            island.Add(setting.Ornament(i + i / 3 + setting.Seed).Detailed(0.85f).At(side * 11, -0.08f, z).Facing(0, z - 6).Solid());
+            island.Add(setting.Ornament(i + i / 3 + setting.Seed).Detailed(0.85f).At(side * 11.4f, -0.08f, z).Facing(0, z - 6).Solid());
         }
 
         return island;
     }
 
-    /// <summary>Small and far down, to show how high the bridge is. Nothing lies right behind the panes, where it would blur the hint.</summary>
+    /// <summary>Small and far down, to show how high the bridge is; off to the sides, where no lawn can be taken for a hint.</summary>
     private IEnumerable<GameObject> Lowlands()
     {
         var rng = new Rng(setting.Seed + 1);
@@ -145,7 +147,10 @@ internal sealed class BridgeScenery(BridgeLayout layout, BridgeSetting setting)
                 setting.Ornament(i * 3 + 2).Scaled(0.7f).At(-4.6f, 0, 2.6f),
             }.Detailed(0.65f).At(at).Facing(0, z - 30);
 
-            if (i < 4) yield return Props.HotAirBalloon(Candy(i + setting.Seed + 2)).Scaled(0.7f).At(-side * rng.Range(15f, 19f), -8 - i, z - 3);
+            if (i >= 4) continue;
+
+            var balloon = Props.HotAirBalloon(Candy(i + setting.Seed + 2)).Detailed(0.8f).Scaled(0.7f);
+            yield return balloon.At(-side * rng.Range(15f, 19f), -8 - i, z - 3);
         }
     }
 }

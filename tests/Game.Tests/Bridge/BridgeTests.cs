@@ -39,14 +39,9 @@ public class BridgeTests
         var (run, _) = Enter(level, seed);
         var crowd = World.FindAll<GlassBridge_AI>().ToArray();
         Dictionary<Character, Vector3> ends = [];
-        StaticBus<Event_GlassBridge_CharacterFinish>.Subscribe(finish => ends.TryAdd(finish.Character, finish.Character.Transform.Position));
-        run.FrameEnded += () =>
-        {
-            foreach (var faller in crowd.Select(member => member.AI.Character).Where(character => character.Transform.Position.Y < -0.6f))
-            {
-                ends.TryAdd(faller, faller.Transform.Position);
-            }
-        };
+        void End(Character character) => ends.TryAdd(character, character.Transform.Position);
+        StaticBus<Event_GlassBridge_CharacterFinish>.Subscribe(finish => End(finish.Character));
+        run.FrameEnded += () => World.FindAll<Character>().Where(each => each.Transform.Position.Y < -0.6f).ToList().ForEach(End);
 
         run.Until(() => Timer() is { Enabled: true });
         Timer()!.SetEnabled(false);
@@ -63,7 +58,7 @@ public class BridgeTests
 
             var weak = Pairs[route.Count - 1].GetBreakable()!;
             var miss = Vector3.Abs(end - weak.Transform.Position);
-            Assert.True(MathF.Max(miss.X, miss.Z) < BridgeLayout.PaneSize / 2 + CharacterTemplate.Radius, $"Fell at {end}, not at {route[^1]}");
+            Assert.InRange(MathF.Max(miss.X, miss.Z), 0, BridgeLayout.PaneSize / 2 + CharacterTemplate.Radius);
             Assert.False(weak.GameObject.IsActive);
         }
 

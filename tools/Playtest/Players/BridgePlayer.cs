@@ -44,10 +44,6 @@ internal sealed class BridgePlayer : LevelGamePlayer<DataGlassBridge>
         {
             Pilot.Jump();
         }
-        else if (_next == 0)
-        {
-            Pilot.Steer(Pilot.RoundOthers((target - Pilot.Position).Flat.Normalized));
-        }
     }
 
     private static bool IsGapAhead(Vector3 target)
@@ -62,7 +58,8 @@ internal sealed class BridgePlayer : LevelGamePlayer<DataGlassBridge>
         if (World.Find<GlassBridge_PlatformManager>() is not { PlatformPairs: [var first, ..] pairs }) return;
         if (!first.Platforms.Any(IsLit)) return;
 
-        _route.AddRange(pairs.Select((pair, i) => pair.Platforms.First(pane => IsLit(pane) != (goal == Goal.Lose && i == 2)).Transform.Position));
+        int mistake = goal == Goal.Lose ? 2 : -1;
+        _route.AddRange(pairs.Select((pair, i) => pair.Platforms.First(pane => IsLit(pane) != (i == mistake)).Transform.Position));
         _route.Insert(0, _route[0] + Vector3.Back * RunUp);
         _route.Add(_route[^1] + Vector3.Forward * (RunUp + 2));
         _restedAt = Clock.Time + BreathSeconds;

@@ -13,9 +13,6 @@ public sealed class GlassBridge_AIManager : Component
     internal Bounds _wanderBounds;
     internal Bounds _finishBounds;
 
-    /// <summary>For those who have been sent. It must not meet characters, or a bump in mid-jump would decide who falls.</summary>
-    internal int _crossingLayer;
-
     private GlassBridge_AI[] _ai = [];
     private int _aiIndex;
     private int[] _reachValues = [];
@@ -34,10 +31,7 @@ public sealed class GlassBridge_AIManager : Component
     {
         if (_aiIndex >= _ai.Length) return;
 
-        var next = _ai[_aiIndex++];
-        next.AI.Character.GameObject.Layer = _crossingLayer;
-        next.SetWaypoint(PlanRoute(_reachValues.GetLoop(_reachIndex++)));
-
+        _ai[_aiIndex++].SetWaypoint(PlanRoute(_reachValues.GetLoop(_reachIndex++)));
         _tween?.Kill();
         _tween = Tween.After(FactoryGlassBridge.AIGoDelay.RandomWithin(), MakeAIMove).InRealTime().TiedTo(this);
     }
