@@ -74,7 +74,14 @@ public static class CandyCarving
         Round.LevelLabel(out var level),
         Hud.Goal("Chip off every outlined piece. Don't touch the shape!", Hud.Keys("Hold and drag to move the needle", "Mouse")),
         Hud.SettingsButton(),
-        new Dalgona_GUI { _pointerDrag = pad, _txtCountdown = countdown, _objCountdown = timer, _txtLevel = level, _sfxTick = Sounds.Tick });
+        new Dalgona_GUI
+        {
+            _pointerDrag = pad,
+            _txtCountdown = countdown,
+            _objCountdown = timer,
+            _txtLevel = level,
+            _sfxTick = Sounds.Tick,
+        });
 
     private static GameObject Fountain() => new("Confetti fountain")
     {

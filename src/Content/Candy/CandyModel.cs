@@ -3,7 +3,7 @@ using static Content.Palette;
 
 namespace Content;
 
-/// <summary>A level's lollipop. It lies with its face level with the origin, its picture's top towards +z and its stick towards -z.</summary>
+/// <summary>A level's lollipop. It lies with its face level with the origin and its stick towards -z.</summary>
 internal static class CandyModel
 {
     public const float Thickness = 0.09f;
@@ -71,7 +71,7 @@ internal static class CandyModel
         var glazed = shape.Body.Grown(-GlazeMargin);
         var shaded = pen.Tinted((point, _, color) => Color.Lerp(color.Deep(0.04f), color.Pale(0.2f), Maths.InverseLerp(-1, 1, point.Z)));
         float top = 0;
-        Pour(pen, Trace(shape.Body), top, Thickness, (shape.Glaze * shape.Glaze).Deep(0.36f));
+        Pour(pen, Trace(shape.Body), top, Thickness, (shape.Glaze * shape.Glaze).Deep(0.28f));
         Pour(shaded, Trace(glazed), top += 0.03f, 0.06f, shape.Glaze, bevel: 0.018f);
 
         // A gleam inside each edge that faces the light, painted on so that it shows in both tiers.

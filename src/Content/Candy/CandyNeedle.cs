@@ -14,9 +14,11 @@ internal static class CandyNeedle
     {
         new CapsuleCollider { Radius = TipRadius, Height = CandyModel.Thickness * 2, IsTrigger = true, IsSwept = true },
         new Dalgona_Needle { _sfxHit = Sounds.CandyCracks },
-        Model().With(new HighlightEffect { Profile = new() { OutlineColor = Ink, OutlineWidth = 2.5f }, Highlighted = true }, new PutAway()),
+        Model().With(
+            new HighlightEffect { Profile = new() { OutlineColor = Ink, OutlineWidth = 2.5f }, Highlighted = true },
+            new PutAway()),
         Signs.Sign(Ui.Label("Drag me!", 20, shade: Ui.Gold).With(new UiMotion { Pulse = 0.08f, Seconds = 0.9f }))
-            .LyingFlat().At(0.2f, 0.1f, 0.25f).With(new UntilFirstDrag()),
+            .LyingFlat().At(0.2f, 0.1f, 0.25f).Scaled(0).With(new DragHint()),
     };
 
     public static GameObject Model() => Shapes.Draw("Pin", pen =>
@@ -35,10 +37,12 @@ internal static class CandyNeedle
             this.Listen<Event_Dalgona_Result>(_ => Transform.TweenScale(0, 0.25f).Eased(Ease.InBack).Delayed(0.4f));
     }
 
-    private sealed class UntilFirstDrag : Component
+    /// <summary>Pops up once the needle can be moved, and leaves at the first drag.</summary>
+    private sealed class DragHint : Component
     {
         protected override void OnWake()
         {
+            this.Listen<Event_Dalgona_GameplayStart>(_ => Transform.TweenScale(1, 0.25f).Eased(Ease.OutBack));
             this.Listen<Event_Dalgona_Control>(_ => GameObject.Destroy());
             this.Listen<Event_Dalgona_Result>(_ => GameObject.Destroy());
         }

@@ -24,7 +24,7 @@ internal static class SweetStall
         Counter().Solid().At(0, 0, 1),
         BackWall().Solid().At(0, 0, Back),
         Awning(),
-        Signs.Label("SWEETS", 0.62f, Ui.Gold).At(0, Eaves + 1.2f, AwningFront + 0.5f),
+        Signboard().At(0, Eaves + 1.2f, AwningFront + 0.65f),
         Props.Cupcake(Mint).Detailed(1.4f).At(-3, Eaves + 0.5f, 2),
         Props.Cupcake(Yellow).Detailed(1.4f).At(3, Eaves + 0.5f, 2),
         Shelves(firstColor: 0).At(-2.88f, 0, Back - 0.4f),
@@ -37,12 +37,12 @@ internal static class SweetStall
         Vector3 size = new(Width, CounterHeight, 3.8f);
         return Shapes.Draw("Counter", Hull.Block(size), pen =>
         {
+            var cloth = pen.At(0, CounterHeight, 0).Matt().Glowing(0.5f);
+            cloth.Floor(Width - 0.2f, size.Z - 0.2f, Paint.Gingham(White, Mint), tile: 0.42f);
             pen.Block(size - new Vector3(0.3f, 0.1f, 0.3f), Rose);
             pen.At(0, 0, 0.14f - size.Z / 2).Surface(Stripes, 1, Paint.Stripes(Rose, Cream, Stripes),
                 (u, v) => (new((u - 0.5f) * (Width - 0.3f), v * (CounterHeight - 0.1f), 0), -Vector3.UnitZ));
             pen.At(0, CounterHeight - 0.11f, 0).Box(size with { Y = 0.2f }, Brass, 0.08f);
-            var cloth = pen.At(0, CounterHeight, 0).Matt().Glowing(0.5f);
-            cloth.Floor(Width - 0.2f, size.Z - 0.2f, Paint.Gingham(White, Mint), tile: 0.42f);
             pen.At(0, CounterHeight, -1.04f).Shiny().Torus(0.13f, 0.06f, Brass);
         });
     }
@@ -51,13 +51,17 @@ internal static class SweetStall
     {
         const int Rays = 32;
         Vector2 half = new(Width / 2 - 0.1f);
-        pen.Block(new(half.X * 2, Eaves + 1, 0.3f), Wall);
         pen.At(0, 2.7f, -0.17f).Matt().Glowing(0.7f).Surface(Rays, 1, Paint.Stripes(Wall, Wall.Deep(0.55f), Rays), (u, v) =>
         {
             // Each ray runs on to the edge of the square.
             var ray = Pen.Around(u).XZ;
             return (new(ray / Math.Max(Math.Abs(ray.X), Math.Abs(ray.Y)) * half * v, 0), -Vector3.UnitZ);
         });
+        pen.Block(new(half.X * 2, Eaves + 1, 0.3f), Wall);
+        foreach (var side in pen.BothSides())
+        {
+            side.At(half.X, 0, -0.15f).Shiny().Post(0.15f, Eaves + 1, Paint.Bands(Rose, White), 14, bands: 17);
+        }
     });
 
     private static GameObject Awning() => Shapes.Draw("Awning", pen =>
@@ -78,15 +82,17 @@ internal static class SweetStall
             scallop.Lathe(stripes.ColorAt(i, 0), 20, (Stripe / 2, 0), (Stripe / 3, 0.04f), (0, 0.05f));
         }
 
-        pen.Shiny().Rod(new(-Span / 2, Eaves + 0.15f, AwningFront - 0.05f), new(Span / 2, Eaves + 0.15f, AwningFront - 0.05f), 0.17f, Brass, 10);
-        pen.At(0, Eaves + 1.2f, AwningFront + 0.66f).Box(new(4.3f, 1.4f, 0.2f), Brass, 0.1f);
-        pen.At(0, Eaves + 1.2f, AwningFront + 0.62f).Box(new(4, 1.12f, 0.18f), Wall, 0.06f);
-        foreach (var side in pen.BothSides())
-        {
-            side.At(Width / 2 - 0.05f, 0, Back - 0.15f).Shiny().Post(0.15f, Eaves + 1, Paint.Bands(Rose, White), 14, bands: 17);
-            side.At(Span / 2, Eaves + 0.15f, AwningFront - 0.05f).Shiny().Ball(0.27f, Brass);
-        }
+        var rail = pen.At(0, Eaves + 0.15f, AwningFront - 0.05f).Shiny();
+        rail.Rod(new(-Span / 2, 0, 0), new(Span / 2, 0, 0), 0.17f, Brass, 10);
+        foreach (var side in rail.BothSides()) side.At(Span / 2, 0, 0).Ball(0.27f, Brass);
     }).Shadowless();
+
+    private static GameObject Signboard() => new("Signboard")
+    {
+        Shapes.Box(new(4.3f, 1.4f, 0.2f), Brass),
+        Shapes.Box(new(4, 1.12f, 0.26f), Wall),
+        Signs.Label("SWEETS", 0.62f, Ui.Gold).At(0, 0, -0.15f),
+    };
 
     private static GameObject Shelves(int firstColor) => Shapes.Draw("Shelves", pen =>
     {
@@ -103,8 +109,8 @@ internal static class SweetStall
     {
         var glass = Blue.Pale(0.8f);
         var jar = pen.Shiny(1).Glowing(0.3f);
-        jar.Lathe(Paint.Bands(sweets, sweets, White, sweets, glass, glass), 14,
-            (0.18f, 0), (0.23f, 0.05f), (0.23f, height * 0.3f), (0.23f, height * 0.5f), (0.23f, height * 0.75f), (0.22f, height * 0.9f), (0.15f, height));
+        jar.Scaled(1, height, 1).Lathe(Paint.Bands(sweets, sweets, White, sweets, glass), 14,
+            (0.18f, 0), (0.23f, 0.1f), (0.23f, 0.3f), (0.23f, 0.5f), (0.23f, 0.78f), (0.16f, 1));
         jar.At(0, height, 0).Cone(0.2f, 0.1f, Brass, 12);
         jar.At(0, height + 0.12f, 0).Ball(0.055f, Brass, 7);
     }

@@ -14,8 +14,8 @@ internal sealed class CandyChart(Dalgona_Candy candy)
     private const float Cell = 0.025f;
     private const int CellsEachWay = 84;
 
-    private static readonly Vector2[] Neighbours = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1), new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
-    private static readonly Vector2[] Diagonals = Neighbours[4..];
+    private static readonly Vector2[] Diagonals = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
+    private static readonly Vector2[] Neighbours = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1), .. Diagonals];
 
     private readonly Dictionary<Vector2, bool> _isSafe = [];
     private readonly List<Collider> _touched = [];

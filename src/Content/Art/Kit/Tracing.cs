@@ -55,20 +55,27 @@ public static class Tracing
     private static Dictionary<Crossing, Crossing> LinkCrossings(float[] distances, int side)
     {
         Dictionary<Crossing, Crossing> links = [];
-        int[] corners = [0, 1, side + 1, side];
-        for (int cell = 0; cell < distances.Length - side; cell++)
+        for (int cell = 0; cell < distances.Length - side - 1; cell++)
         {
-            for (int exit = 0; exit < 4 && cell % side < side - 1; exit++)
+            bool isInside = distances[cell] < 0;
+            bool isUniform = isInside == distances[cell + 1] < 0 && isInside == distances[cell + side] < 0
+                && isInside == distances[cell + side + 1] < 0;
+            if (isUniform) continue;
+
+            for (int exit = 0; exit < 4; exit++)
             {
-                if (distances[cell + corners[exit]] >= 0 || distances[cell + corners[(exit + 1) & 3]] < 0) continue;
+                if (distances[Corner(cell, exit)] >= 0 || distances[Corner(cell, exit + 1)] < 0) continue;
 
                 int entry = exit;
-                while (distances[cell + corners[(entry - 1) & 3]] < 0) entry--;
-                links[new(cell + corners[exit], cell + corners[(exit + 1) & 3])] = new(cell + corners[entry & 3], cell + corners[(entry - 1) & 3]);
+                while (distances[Corner(cell, entry - 1)] < 0) entry--;
+                links[new(Corner(cell, exit), Corner(cell, exit + 1))] = new(Corner(cell, entry), Corner(cell, entry - 1));
             }
         }
 
         return links;
+
+        // Anticlockwise from the bottom left, and round again.
+        int Corner(int cell, int turn) => cell + (turn & 3) switch { 0 => 0, 1 => 1, 2 => side + 1, _ => side };
     }
 
     /// <summary>Spans each stretch with the longest chord that stays close to it.</summary>
