@@ -24,6 +24,9 @@ internal sealed class TugCommentary : Component
             SpringIn(Standings);
         });
         this.Listen<Event_TugOfWar_PullResult>(Announce);
+
+        // The last verdict would hide the fall.
+        this.Listen<Event_TugOfWar_Result>(result => (result.IsWin ? OnSuccess : OnFailure).SetActive(false));
     }
 
     private static Tween SpringIn(GameObject piece)

@@ -6,7 +6,7 @@ namespace Content;
 /// <summary>Tug-of-war: its card, its tuning and its scene.</summary>
 public static class TugOfWar
 {
-    private const float PullSeconds = 2.7f;
+    private const float PullSeconds = 2.8f;
 
     public static Attraction Attraction { get; } = new()
     {
@@ -42,12 +42,12 @@ public static class TugOfWar
     private static GameObject[] BuildScene()
     {
         var setting = TugSetting.Of(DataTugOfWar.LevelIndex);
-        var pit = TugPit.Build(setting.Filling, setting.Trim);
+        var tub = TugPit.Build(setting.Filling, setting.Trim).Out(out TugPit pit);
         var rig = new GameObject("Rig")
         {
             new TugOfWar_Pull().As(out var pull),
-            Team(TugSide.Player, pit.Require<TugPit>()).Out(out TugOfWar_Team players),
-            Team(TugSide.Rivals, pit.Require<TugPit>()).Out(out TugOfWar_Team rivals),
+            Team(TugSide.Player, pit).Out(out TugOfWar_Team players),
+            Team(TugSide.Rivals, pit).Out(out TugOfWar_Team rivals),
         };
 
         return
@@ -60,7 +60,7 @@ public static class TugOfWar
                 new TugOfWar_Init { _teamPlayer = players, _teamEnemy = rivals, _cameraManager = cameras, _view = TugView.Build(pull) },
                 Round.Result(new TugOfWar_Result(), winDelay: 3.8f, loseDelay: 3.4f),
             },
-            pit,
+            tub,
             TugGrounds.Build(setting),
         ];
     }

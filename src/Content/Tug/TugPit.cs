@@ -50,7 +50,9 @@ internal sealed class TugPit : Component
 
         // They surface side by side towards the front, where the piers hide none of them.
         float along = MathF.CopySign(1.3f, toy.Forward.X) * (TeamSize / 2 - _guests);
-        var berth = new Vector3(along, -FloatingDepth, _guests++ % 2 == 0 ? -1.6f : -2.5f);
+        var berth = new Vector3(along, -FloatingDepth, _guests % 2 == 0 ? -2.3f : -2.9f);
+        _guests++;
+
         new Sequence().TiedTo(model)
             .Append(toy.TweenLocalPosition(entry + Vector3.Down * DiveDepth, 0.25f))
             .AppendCallback(() => TurnToWave(model))
@@ -68,7 +70,7 @@ internal sealed class TugPit : Component
 
     private static IEnumerable<GameObject> Floaters(TugFilling filling) => filling.Floater is not { } floater ? [] :
         from i in Enumerable.Range(0, 3)
-        select floater(i).At(Vector3.FromYaw(15 + 115 * i) * (PitRadius - 1)).Turned(140 + 45 * i).Swaying(new(6, 20, 6), seconds: 3);
+        select floater(i).At(Vector3.FromYaw(75 * (i - 1)) * (PitRadius - 1.6f)).Turned(140 + 35 * i).Swaying(new(6, 20, 6), seconds: 3);
 
     private static GameObject Tub(Color trim) => Shapes.Draw("Tub", pen =>
     {

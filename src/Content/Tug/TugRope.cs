@@ -9,11 +9,10 @@ internal sealed class TugRope : Behaviour
     private const float Radius = 0.11f;
     private const float LinkLength = 0.5f;
     private const int LinksEachWay = (int)((LastPuller + 1.9f) / LinkLength);
-    private const float Drag = 5;
     private const float TwangHeight = 0.2f;
 
     private readonly Vector3[] _knots = new Vector3[LinksEachWay * 2 + 1];
-    private readonly Vector3[] _velocities = new Vector3[LinksEachWay * 2 + 1];
+    private readonly float[] _fallSpeeds = new float[LinksEachWay * 2 + 1];
     private float _grip = RopeHeight;
     private float _twang;
 
@@ -97,11 +96,14 @@ internal sealed class TugRope : Behaviour
     private void Trail(int knot, Vector3 leader)
     {
         var from = _knots[knot];
-        var to = from + (_velocities[knot] + Physics.Gravity * Clock.Delta) * Clock.Delta;
-        to = leader + (to - leader).Normalized * LinkLength;
+        var fallen = from + (Vector3.Down * _fallSpeeds[knot] + Physics.Gravity * Clock.Delta) * Clock.Delta;
+        var to = leader + (fallen - leader).Normalized * LinkLength;
 
         bool isOverAPier = MathF.Abs(to.X) > Brink && from.Y > -LinkLength;
         to.Y = MathF.Max(to.Y, isOverAPier ? Radius : PitSurface);
-        (_knots[knot], _velocities[knot]) = (to, (to - from) / Clock.Delta * (1 - Maths.Damping(Drag, Clock.Delta)));
+        _knots[knot] = to;
+
+        // It keeps no other momentum, or the tail would crack like a whip.
+        _fallSpeeds[knot] = Math.Clamp(from.Y - MathF.Max(to.Y, fallen.Y), 0, LinkLength) / Clock.Delta;
     }
 }

@@ -23,7 +23,8 @@ internal sealed record TugSetting(TugFilling Filling, Color Lawn, Sky[] Weathers
     public static TugSetting Of(int levelIndex)
     {
         var ground = s_grounds.GetLoop(levelIndex);
-        return ground with { Seed = levelIndex + 1, Sky = ground.Weathers.GetLoop(levelIndex / s_grounds.Length), Trim = s_trims.GetLoop(levelIndex) };
+        var sky = ground.Weathers.GetLoop(levelIndex / s_grounds.Length);
+        return ground with { Seed = levelIndex + 1, Sky = sky, Trim = s_trims.GetLoop(levelIndex) };
     }
 
     public GameObject Garland(Vector3 from, Vector3 to) => Sky.IsDark() ? Props.FairyLights(from, to) : Props.Bunting(from, to, 0.6f, 0.55f);

@@ -56,7 +56,7 @@ internal static class TugView
         zone.Rect.SetAnchoredPositionX(BarWidth / 2);
         return zone.With(
             new TugOfWar_PowerZone { _rectTransform = zone.Rect },
-            Ui.Backing(12, Glaze.Go.Face.Top.Pale().WithAlpha(0.5f)),
+            Ui.Backing(12, Color.Hex(0x6DFF4A, alpha: 0.55f)),
             Frame(Palette.Ink, width: 11, margin: -9),
             Frame(Color.White, width: 5, margin: -6),
             Ui.Node("Clock", 84, 84).Moved(0, 90).With(

@@ -20,7 +20,7 @@ internal sealed class TugPlayer : LevelGamePlayer<DataTugOfWar>
 
     protected override int HeaviestLevel => 11;
 
-    protected override bool IsAtItsBusiest => World.Find<TugOfWar_Pull>() is { Lead: > 0.5f, SecondsToPull: < 2.4f };
+    protected override bool IsAtItsBusiest => World.Find<TugOfWar_Pull>() is { Lead: > 0.5f, SecondsToPull: < 1.6f };
 
     protected override void Act(Goal goal)
     {
@@ -34,6 +34,7 @@ internal sealed class TugPlayer : LevelGamePlayer<DataTugOfWar>
         if (Clock.Time < _nextTap || bar._imgFill.FillAmount > aim) return;
 
         _nextTap = Clock.Time + SecondsPerTap;
-        Pilot.Jump();
+        Input.PostKey(Key.Space, true);
+        Input.PostKey(Key.Space, false);
     }
 }
