@@ -59,10 +59,6 @@ public static partial class Sounds
 
     public static AudioConfig TugGain { get; } = Flat(Soft, Once("Tug gain", Instruments.Marimba.Run("D5 A5 D6", gap: 0.06f)));
 
-    /// <summary>A slide whistle, all the way down.</summary>
-    public static AudioConfig TugFall { get; } =
-        Flat(Soft, Once("Tug fall", Swoop(1300, 480, 0.45f) with { Attack = 0.03f, Vibrato = new(11, 0.015f) }), vary: 0.15f);
-
     /// <summary>A landing among many light, hollow things.</summary>
     public static AudioConfig PitRattle { get; } = Flat(Clear, Once("Pit rattle",
         [Thud(170), Puff(1100, 0.05f), .. Scatter(Knock(720, 0.012f) with { Level = 0.7f }, 18, 0.55f, seed: 5)]), vary: 0.1f);

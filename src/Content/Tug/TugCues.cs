@@ -8,7 +8,7 @@ internal sealed class TugDolly : Behaviour
     private const float Sharpness = 6;
 
     /// <summary>Short of the whole way, to keep the pit in the picture.</summary>
-    private const float FollowShare = 0.93f;
+    private const float FollowShare = 0.9f;
 
     private bool _isFollowing;
 
@@ -21,11 +21,12 @@ internal sealed class TugDolly : Behaviour
         if (!_isFollowing) return;
 
         var position = Transform.Position;
-        Transform.Position = position with { X = float.Lerp(position.X, Rig.Position.X * FollowShare, Maths.Damping(Sharpness, Clock.Delta)) };
+        position.X = float.Lerp(position.X, Rig.Position.X * FollowShare, Maths.Damping(Sharpness, Clock.Delta));
+        Transform.Position = position;
     }
 }
 
-/// <summary>The owl's head: it turns to whoever won the last pull, and whistles at the end.</summary>
+/// <summary>Turns the owl's head to whoever won the last pull, and whistles at the end.</summary>
 internal sealed class TugReferee : Component
 {
     protected override void OnWake()

@@ -9,10 +9,9 @@ internal sealed record TugFilling(Color Surface, Color[] Colors, int LumpCount, 
 {
     private const float GoldenAngle = 137.5f;
 
-    public static TugFilling Balls { get; } = new(
-        Violet, [.. Enumerable.Range(0, 7).Select(Candy)], 135, (pen, color) => Knob(pen.Shiny().Glowing(0.15f), 0.37f, color), Sounds.PitRattle);
+    public static TugFilling Balls { get; } = new(Violet, [Red, Yellow, Blue, Pink, Mint, Orange, Violet], 135, Ball, Sounds.PitRattle);
 
-    public static TugFilling Suds { get; } = new(Color.Hex(0x5FD4F5), [White, Color.Hex(0xDDF4FF), White, Pink.Pale(0.7f)], 34, Foam, Sounds.PitSplash)
+    public static TugFilling Suds { get; } = new(Teal.Pale(0.2f), [White, Blue.Pale(0.8f), Pink.Pale(0.7f)], 34, Foam, Sounds.PitSplash)
     {
         Floater = _ => Duck(),
     };
@@ -24,8 +23,7 @@ internal sealed record TugFilling(Color Surface, Color[] Colors, int LumpCount, 
         Floater = i => Props.Doughnut(Candy(i * 3 + 3)).Scaled(0.5f),
     };
 
-    public static TugFilling Snowballs { get; } = new(
-        Blue.Pale(), [White, Color.Hex(0xE2F0FF), White], 120, (pen, color) => Knob(pen.Glowing(0.3f), 0.42f, color), Sounds.PitRattle);
+    public static TugFilling Snowballs { get; } = new(Blue.Pale(), [White, White, Blue.Pale(0.8f)], 120, Ball, Sounds.PitRattle);
 
     /// <summary>A toy that bobs about in it.</summary>
     public Func<int, GameObject>? Floater { get; init; }
@@ -57,6 +55,8 @@ internal sealed record TugFilling(Color Surface, Color[] Colors, int LumpCount, 
     /// <summary>A ball without the underside that nobody sees.</summary>
     private static void Knob(Pen pen, float radius, Color color) =>
         pen.Scaled(radius).Lathe(color, 8, (0.8f, -0.3f), (1, 0.3f), (0.8f, 0.88f), (0.42f, 1.2f), (0, 1.28f));
+
+    private static void Ball(Pen pen, Color color) => Knob(pen.Shiny().Glowing(0.2f), 0.38f, color);
 
     private static void Foam(Pen pen, Color color)
     {

@@ -14,7 +14,7 @@ public static class TugOfWar
         Title = "Tug of War",
         Blurb = "Dig in and heave!",
         Color = Palette.Red,
-        Diorama = new(TugPoster.Build) { Eye = new(-0.6f, 2.6f, -11), Target = new(-0.6f, -0.2f, 0), FieldOfView = 38, Sky = Skies.Day },
+        Diorama = new(TugPoster.Build) { Eye = new(0, 1.9f, -7.4f), Target = new(0, 0.35f, 0), FieldOfView = 38, Sky = Skies.Day },
         Scene = new("TugOfWar", BuildScene),
     };
 

@@ -7,6 +7,7 @@ internal sealed class TugPit : Component
 {
     private const float DiveDepth = 2.4f;
     private const float FloatingDepth = 0.55f;
+    private const float BerthGap = 1.1f;
 
     private int _guests;
 
@@ -49,7 +50,7 @@ internal sealed class TugPit : Component
         AudioManager.Play(Sound);
 
         // They surface side by side towards the front, where the piers hide none of them.
-        float along = MathF.CopySign(1.3f, toy.Forward.X) * (TeamSize / 2 - _guests);
+        float along = MathF.CopySign(BerthGap, toy.Forward.X) * (TeamSize / 2 - _guests);
         var berth = new Vector3(along, -FloatingDepth, _guests % 2 == 0 ? -2.3f : -2.9f);
         _guests++;
 
@@ -74,8 +75,8 @@ internal sealed class TugPit : Component
 
     private static GameObject Tub(Color trim) => Shapes.Draw("Tub", pen =>
     {
-        const float Depth = Ground - PitSurface;
-        pen.Lathe(Paint.Stripes(trim, Palette.Cream, 32), 32, (PitRadius - 0.1f, Depth), (PitRadius + 0.25f, Depth / 2), (PitRadius + 0.25f, 0));
+        const float Depth = Ground - PitSurface, Belly = PitRadius + 0.25f;
+        pen.Lathe(Paint.Stripes(trim, Palette.Cream, 32), 32, (PitRadius - 0.1f, Depth), (Belly, Depth / 2), (Belly, 0));
         pen.Shiny().Torus(PitRadius + 0.12f, 0.3f, trim, 32);
     });
 }

@@ -35,10 +35,11 @@ internal sealed class TugRope : Behaviour
     public static void DrawLength(Pen pen, float length, Color color)
     {
         float turns = length / LinkLength;
-        foreach (var (strand, paint) in (ReadOnlySpan<(float, Color)>)[(0, color.Deep(0.25f)), (0.5f, color.Pale(0.6f))])
-        {
-            pen.Tube(t => new(Pen.Around(strand + t * turns).XZ * Radius * 0.45f, t * length), Radius * 0.8f, paint, (int)(turns * 4), sides: 4);
-        }
+        Strand(pen, color.Deep(0.25f));
+        Strand(pen.Rotated(0, 0, 180), color.Pale(0.6f));
+
+        void Strand(Pen at, Color paint) =>
+            at.Tube(t => new(Pen.Around(t * turns).XZ * Radius * 0.45f, t * length), Radius * 0.8f, paint, (int)(turns * 4), sides: 4);
     }
 
     public static GameObject BuildRosette() => Shapes.Draw("Rosette", pen =>

@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>How a level is dressed. Five grounds take turns, and each comes back under a new sky and in a new trim.</summary>
 internal sealed record TugSetting(TugFilling Filling, Color Lawn, Sky[] Weathers)
 {
-    private static readonly TugSetting[] s_grounds = [Playground(), BathTime(), Matinee(), Pudding(), Snowdrift()];
+    private static readonly TugSetting[] s_grounds = [Playground(), BathTime(), Matinee(), Pudding(), Winter()];
     private static readonly Color[] s_trims = [Yellow, Violet, Mint, Orange];
 
     /// <summary>The big things behind the piers, up to 9 m across.</summary>
@@ -27,7 +27,8 @@ internal sealed record TugSetting(TugFilling Filling, Color Lawn, Sky[] Weathers
         return ground with { Seed = levelIndex + 1, Sky = sky, Trim = s_trims.GetLoop(levelIndex) };
     }
 
-    public GameObject Garland(Vector3 from, Vector3 to) => Sky.IsDark() ? Props.FairyLights(from, to) : Props.Bunting(from, to, 0.6f, 0.55f);
+    public GameObject Garland(Vector3 from, Vector3 to) =>
+        Sky.IsDark() ? Props.FairyLights(from, to) : Props.Bunting(from, to, sag: 0.6f, flag: 0.55f);
 
     private static TugSetting Playground() => new(TugFilling.Balls, GrassDark, [Skies.Day, Skies.Sunset, Skies.Night, Skies.Lemon])
     {
@@ -53,7 +54,7 @@ internal sealed record TugSetting(TugFilling Filling, Color Lawn, Sky[] Weathers
         Ornament = i => i % 2 == 0 ? Props.Cupcake(Candy(i)).Scaled(0.8f) : Props.Gumdrop(Candy(i)),
     };
 
-    private static TugSetting Snowdrift() => new(TugFilling.Snowballs, Color.Hex(0xD6EAFF), [Skies.Frost, Skies.Dusk, Skies.Dawn, Skies.Night])
+    private static TugSetting Winter() => new(TugFilling.Snowballs, Blue.Pale(0.8f), [Skies.Frost, Skies.Dusk, Skies.Dawn, Skies.Night])
     {
         Landmark = i => i % 3 == 1 ? Props.CandyCane(Red, height: 8) : Props.Pine(i % 2 == 0 ? Teal : LeafDark).Scaled(2),
         Ornament = i => i % 2 == 0 ? Props.Present(Candy(i), White, size: 1.1f) : Props.Pine(Teal).Scaled(0.38f),

@@ -33,8 +33,10 @@ internal sealed class TugTeamShow : Behaviour
         foreach (var puller in Team.Characters)
         {
             puller.GetInChildren<Animator>()!.Play(Animator.Hash(CritterClips.Brace.Name));
-            if (puller == Team.PlayerCharacter) ModelOf(puller).Add(Signs.Sign(Hud.YouMarker()).FacingCamera().Scaled(2).At(0, 2.2f, -0.2f));
         }
+
+        // On the model, so that it goes along into the pit.
+        if (Team.PlayerCharacter is { } you) ModelOf(you).Add(Signs.Sign(Hud.YouMarker()).FacingCamera().Scaled(2).At(0, 2.2f, -0.2f));
     }
 
     private async FrameTask Celebrate()
@@ -53,7 +55,7 @@ internal sealed class TugTeamShow : Behaviour
     private async FrameTask TakeADip(Character puller)
     {
         await Wait.Until(() => !puller.Require<Rigidbody>().IsKinematic, LifeToken);
-        AudioManager.Play(Sounds.TugFall);
+        AudioManager.Play(Sounds.Plummet).SetPosition(puller.Transform.Position);
         await Wait.Until(() => puller.Transform.Position.Y < PitSurface, LifeToken);
         Pit.Catch(ModelOf(puller));
     }

@@ -86,8 +86,12 @@ internal static class TugView
         }
 
         return board.With(
-            TugSide.Both.Select(side => Ui.Pill(null, side.Name, side.Glaze, width: 176, height: 54).Moved(side.Sign * (Reach + 106), 0)).ToArray())
-            .With(Ui.Icon(Icons.Star, 50, Ui.Gold).As(out var star), new TugStandings { Pull = pull, Pips = pips, Star = star.Rect });
+            Name(TugSide.Player),
+            Name(TugSide.Rivals),
+            Ui.Icon(Icons.Star, 50, Ui.Gold).As(out var star),
+            new TugStandings { Pull = pull, Pips = pips, Star = star.Rect });
+
+        static GameObject Name(TugSide side) => Ui.Pill(null, side.Name, side.Glaze, 176, 54).Moved(side.Sign * (Reach + 106), 0);
     }
 
     private static GameObject Shout(string word, Glaze glaze) =>

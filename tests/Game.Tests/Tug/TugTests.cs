@@ -100,7 +100,8 @@ public class TugTests
             float centre = zone._xNormalized;
             Assert.InRange(MathF.Abs(centre - from), 0.249f, 0.401f);
             Assert.InRange(centre, width / 2 - 0.001f, 1.001f - width / 2);
-            Assert.Equal([false, true, true, false], new[] { -0.51f, -0.49f, 0.49f, 0.51f }.Select(at => zone.IsInsideZone(centre + at * width)));
+            float[] aboutTheEdges = [-0.51f, -0.49f, 0.49f, 0.51f];
+            Assert.Equal([false, true, true, false], aboutTheEdges.Select(widths => zone.IsInsideZone(centre + widths * width)));
         }
     });
 

@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>Taps Space whenever the power sinks below its aim, no faster than a finger can, and is as slow to notice the zone move.</summary>
+/// <summary>Taps Space whenever the power sinks below its aim, with a human's finger and a human's delay in seeing the zone move.</summary>
 internal sealed class TugPlayer : LevelGamePlayer<DataTugOfWar>
 {
     private const float SecondsPerTap = 1 / 6f;
@@ -20,7 +20,7 @@ internal sealed class TugPlayer : LevelGamePlayer<DataTugOfWar>
 
     protected override int HeaviestLevel => 11;
 
-    protected override bool IsAtItsBusiest => World.Find<TugOfWar_Pull>() is { Lead: > 0.5f, SecondsToPull: < 1.6f };
+    protected override bool IsAtItsBusiest => World.Find<TugOfWar_Pull>() is { Lead: > 0.5f, SecondsToPull: < 0.6f };
 
     protected override void Act(Goal goal)
     {

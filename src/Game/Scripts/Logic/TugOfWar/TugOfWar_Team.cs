@@ -21,10 +21,10 @@ public sealed class TugOfWar_Team : Component
         for (int i = 0; i < FactoryTugOfWar.CharacterCount; i++)
         {
             var character = CreatePuller(i);
-            if (i == playerIndex) _playerCharacter = character;
-
-            character.RendererComp.LoadSkin(i == playerIndex ? FactoryCharacter.GetSkinCurrent() : FactoryCharacter.Skins.GetRandom()).Forget();
+            var skin = i == playerIndex ? FactoryCharacter.GetSkinCurrent() : FactoryCharacter.Skins.GetRandom();
+            character.RendererComp.LoadSkin(skin).Forget();
             _characters.Add(character);
+            if (i == playerIndex) _playerCharacter = character;
         }
     }
 
