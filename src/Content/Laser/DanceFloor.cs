@@ -4,8 +4,10 @@ namespace Content;
 internal sealed class DanceFloor : Behaviour
 {
     private const int Rings = 5;
-    private const float PulseSeconds = 2;
     private const float Dimmed = 0.76f;
+
+    /// <summary>A bar of the tune.</summary>
+    private const float PulseSeconds = Laser.BeatSeconds * 4;
 
     public required Renderer[] Tiles { get; init; }
 

@@ -5,6 +5,9 @@ namespace Content;
 /// <summary>The laser tracer, a light-up rink under the stars with toy saucers flying round it: its card, its tuning and its scene.</summary>
 public static class Laser
 {
+    /// <summary>Of its tune, which the scenery dances to.</summary>
+    internal const float BeatSeconds = 60f / BeamDodger.BeatsPerMinute;
+
     private const int Rivals = 7;
 
     /// <summary>Rivals keep this far from the kerb, so that there is floor behind a beam for them to escape to.</summary>
@@ -16,7 +19,7 @@ public static class Laser
         Title = "Laser Tracer",
         Blurb = "Hop the beams!",
         Color = Palette.Violet,
-        Diorama = new(LaserPoster.Build) { Eye = new(0, 2.6f, -6.4f), Target = new(0, 1.9f, 4), FieldOfView = 42, Sky = Skies.Night },
+        Diorama = new(LaserPoster.Build) { Eye = new(0, 2.6f, -6.4f), Target = new(0, 1.9f, 4), FieldOfView = 42, Sky = LaserGrounds.Sky },
         Scene = new("LaserTracer", () => BuildScene(LaserShow.Of(DataLaserTracer.LevelIndex))),
     };
 
@@ -31,6 +34,7 @@ public static class Laser
             Round.Result(new LaserTracer_Result(), winDelay: 2.6f, loseDelay: 1.6f),
         },
         new PlayerTemplate().Build().Out(out OrbitRig rig),
+        LaserEffects.Footlight(),
         LaserCamera.Build(rig),
         LaserRink.Build(show),
         LaserGrounds.Build(show),

@@ -18,14 +18,18 @@ internal sealed class LaserCues : Component
 
     protected override void OnWake()
     {
-        this.Listen<Event_LaserTracer_CharacterDie>(death => ShowZap(death.Character.Transform.Position + Vector3.Up * Saucer.BeamHeight));
+        this.Listen<Event_LaserTracer_CharacterDie>(death => ShowZap(death.Character.Require<Character>()));
         this.Listen<Event_LaserTracer_TimeUp>(_ => Celebrate().Forget());
     }
 
-    private void ShowZap(Vector3 position)
+    private void ShowZap(Character runner)
     {
+        var position = runner.Transform.Position with { Y = Saucer.BeamHeight };
         Zap.Create(position);
         AudioManager.Play(Sounds.LaserZap).SetPosition(position);
+
+        // A rival's pieces are cleared away, or they would litter the floor that the player has to read.
+        if (!runner.IsPlayer) Remains.Rescue(runner);
     }
 
     private async FrameTask Celebrate()

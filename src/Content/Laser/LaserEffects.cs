@@ -4,14 +4,23 @@ namespace Content;
 
 internal static class LaserEffects
 {
-    private const float GlowWidth = 1.1f;
+    private const float GlowWidth = 1.3f;
+
+    private static readonly Texture s_ridge = Texture.Paint(32, 1, uv => White.WithAlpha(MathF.Pow(MathF.Sin(uv.X * MathF.PI), 3)));
 
     /// <summary>A strip of red light on the ground, one metre long from its origin.</summary>
-    public static GameObject FloorGlow() => Shapes.Draw("Floor glow", pen => pen.At(0, 0, 0.5f)
-        .Tinted((point, _, color) => color.WithAlpha(1 - MathF.Abs(point.X) / (GlowWidth / 2)))
-        .Floor(GlowWidth, 1, Hazard, tile: GlowWidth / 2))
-        .MadeOf(new() { Color = White.WithAlpha(0.5f), Unlit = true })
-        .Shadowless();
+    public static GameObject FloorGlow() => new("Floor glow")
+    {
+        new GameObject("Strip")
+        {
+            new MeshRenderer { Mesh = FlatMeshes.Square, Material = new() { Color = Hazard.WithAlpha(0.6f), Texture = s_ridge, Unlit = true } },
+        }.Shadowless().At(0, 0, 0.5f).Turned(0, pitch: 90).Scaled(new Vector3(GlowWidth, 1, 1)),
+    };
+
+    /// <summary>A ring on the floor, as wide as the body that a beam must miss. A shadow alone is hard to see at night.</summary>
+    public static GameObject Footlight() =>
+        Shapes.Draw("Footlight", pen => pen.Glowing().Disc(CharacterTemplate.Radius + 0.14f, Cream, hole: CharacterTemplate.Radius + 0.04f))
+            .Shadowless().With(new Footlight());
 
     public static GameObject WallSparks() => new("Sparks")
     {
@@ -42,7 +51,10 @@ internal static class LaserEffects
     /// <summary>Where a beam meets a runner. It clears itself away.</summary>
     public static GameObject Zap() => new("Zap")
     {
-        new ParticleEmitter { Shape = ParticleShape.Glow, Burst = 1, Speed = Vector2.Zero, Size = new(4.5f), Lifetime = new(0.25f) },
+        new GameObject("Flash")
+        {
+            new ParticleEmitter { Shape = ParticleShape.Star, Burst = 2, Speed = Vector2.Zero, Size = new(2.4f), Lifetime = new(0.2f) },
+        }.At(0, 0.7f, 0),
         new ParticleEmitter
         {
             Shape = ParticleShape.Spark,

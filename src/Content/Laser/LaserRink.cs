@@ -51,13 +51,13 @@ internal static class LaserRink
         const float Cushion = Wall * 2 / Cushions;
         for (int i = 0; i < Cushions; i++)
         {
-            var cushion = pen.At((i + 0.5f) * Cushion - Wall, 0, 0).Shiny(0.5f);
+            var cushion = pen.At((i + 0.5f) * Cushion - Wall, 0, 0).Shiny(0.5f).Glowing(0.45f);
             cushion.Block(new(Cushion, WallHeight, WallThickness), i % 2 == 0 ? trim : Cream, rounding: 0.2f);
-            cushion.At(0, WallHeight + 0.1f, 0).Glowing().Ball(0.2f, Yellow.Pale(0.55f), 7);
+            cushion.At(0, WallHeight + 0.1f, 0).Glowing().Ball(0.2f, Yellow.Pale(0.55f), 9);
         }
 
         var post = pen.At(Wall + WallThickness / 2, 0, 0);
-        post.Shiny().Drum(0.62f, WallHeight + 0.3f, Paint.Stripes(Violet, Cream, 10));
+        post.Shiny().Glowing(0.45f).Drum(0.62f, WallHeight + 0.3f, Paint.Stripes(Violet, Cream, 10));
         post.At(0, WallHeight + 0.85f, 0).Glowing(0.9f).Star(0.62f, 0.4f, Yellow);
     }
 }

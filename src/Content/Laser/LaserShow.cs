@@ -14,11 +14,11 @@ internal sealed record LaserShow(Color Tile, Color OtherTile, Color Trim, Sweep[
 
     public static LaserShow[] All { get; } =
     [
-        new(Color.Hex(0x3550D8), Color.Hex(0x5B3FD0), Teal, [Across, Across, Across, Across]),
-        new(Color.Hex(0x11809C), Color.Hex(0x2A4FC0), Yellow, [Across, Across, Across, Across, Slant, Slant, Slant, Slant]),
-        new(Color.Hex(0x6A3CC8), Color.Hex(0x3A2C96), Mint, [Across, Return, Across, Return, Slant, Slant, Slant, Slant]),
-        new(Color.Hex(0x128678), Color.Hex(0x23468F), Violet, [Return, Dash, Return, Dash, Slant, Return, Slant, Return]),
-        new(Color.Hex(0x2468E0), Color.Hex(0x2B2480), Brass, [Return, Rally, Return, Rally, Slant, Dash, Slant, Return]),
+        new(Color.Hex(0x3F6CF0), Color.Hex(0x6A50E6), Teal, [Across, Across, Across, Across]),
+        new(Color.Hex(0x16A0BE), Color.Hex(0x3566DC), Yellow, [Across, Across, Across, Across, Slant, Slant, Slant, Slant]),
+        new(Color.Hex(0x8552EC), Color.Hex(0x5240C4), Mint, [Across, Return, Across, Return, Slant, Slant, Slant, Slant]),
+        new(Color.Hex(0x18A898), Color.Hex(0x2F62BE), Pink, [Return, Dash, Return, Dash, Slant, Return, Slant, Return]),
+        new(Color.Hex(0x2C86F5), Color.Hex(0x4438B8), Yellow, [Return, Rally, Return, Rally, Slant, Dash, Slant, Return]),
     ];
 
     /// <summary>The last show runs on for ever.</summary>

@@ -12,8 +12,8 @@ internal static class Saucer
     private const float BeamWidth = 0.12f;
     private const float BeamLength = 50;
 
-    /// <summary>How far ahead of the beam a rival takes fright.</summary>
-    private const float WarningDistance = 2.4f;
+    /// <summary>How far ahead of the beam a rival takes fright. Each escape carries it this much nearer to the kerb, where it is easily caught.</summary>
+    private const float WarningDistance = 1.6f;
 
     private const float Radius = 0.85f;
 

@@ -6,6 +6,8 @@ namespace Content;
 /// <summary>The laser floor is a dance floor: beeps over a bouncing octave bass.</summary>
 internal static class BeamDodger
 {
+    public const int BeatsPerMinute = 124;
+
     private const string Chords = "Cm7 Cm7 Abmaj7 Bb  Cm7 Cm7 Fm7 G7  Abmaj7 Bb Gm7 Cm7  Fm7 Abmaj7 Bb G7";
 
     private const string Hook = """
@@ -20,7 +22,7 @@ internal static class BeamDodger
         F5  - - Ab5 - - C6 - | Eb6 - - C6  - - G5 - | F5 - Bb5 -  D6 - F5  - | G5 - - -  B4 - D5  -
         """;
 
-    public static Song Song => new("Beam Dodger", beatsPerMinute: 124, Chords)
+    public static Song Song => new("Beam Dodger", BeatsPerMinute, Chords)
     {
         Room = 0.7f,
         Tracks =

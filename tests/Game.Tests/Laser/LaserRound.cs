@@ -1,0 +1,34 @@
+using Playtest;
+
+namespace Game.Tests;
+
+/// <summary>A round of the laser tracer in the real game, at the moment when it starts.</summary>
+internal sealed class LaserRound
+{
+    public LaserRound(int level = 1, bool hasRivals = false)
+    {
+        var player = new LaserPlayer();
+        var visit = new Visit(new() { Prepare = () => player.Prepare(level) });
+        player.Enter(visit, level);
+        Run = visit.Run;
+        Run.Until(() => World.Find<LaserTracer_Laser>() != null);
+        foreach (var rival in World.FindAll<LaserTracer_AI>().ToArray()) rival.GameObject.SetActive(hasRivals);
+    }
+
+    public Run Run { get; }
+
+    public static UITextTimeCountdown Timer => World.Find<LaserTracer_GUITimer>()!._txtTime;
+
+    public static IEnumerable<LineRenderer> DrawnBeams =>
+        World.FindAll<LaserTracer_Laser>().Select(laser => laser.GetInChildren<LineRenderer>()!).Where(line => line.Enabled);
+
+    /// <summary>Takes the player out of harm's way, so that the round runs its course.</summary>
+    public static void SparePlayer() => Pilot.Character.SetEnabled(false);
+
+    /// <summary>From a point on the floor to the nearest beam, as it is drawn and seen from above.</summary>
+    public static float DistanceToBeam(Vector3 point) => DrawnBeams.Min(line =>
+    {
+        var (start, span) = (line.GetPosition(0).Flat, (line.GetPosition(1) - line.GetPosition(0)).Flat);
+        return Vector3.Distance(point.Flat, start + span * Maths.Clamp01(Vector3.Dot(point - start, span) / span.LengthSquared()));
+    });
+}
