@@ -2,7 +2,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>The laser tracer, a light-up rink under the stars with toy saucers flying round it: its card, its tuning and its scene.</summary>
+/// <summary>The laser tracer, a light-up rink at night with toy saucers flying round it: its card, its tuning and its scene.</summary>
 public static class Laser
 {
     /// <summary>Of its tune, which the scenery dances to.</summary>

@@ -6,14 +6,19 @@ internal static class LaserEffects
 {
     private const float GlowWidth = 1.3f;
 
-    private static readonly Texture s_ridge = Texture.Paint(32, 1, uv => White.WithAlpha(MathF.Pow(MathF.Sin(uv.X * MathF.PI), 3)));
+    private static readonly Material s_glow = new()
+    {
+        Color = Hazard.WithAlpha(0.6f),
+        Texture = Texture.Paint(32, 1, uv => White.WithAlpha(MathF.Pow(MathF.Sin(uv.X * MathF.PI), 3))),
+        Unlit = true,
+    };
 
     /// <summary>A strip of red light on the ground, one metre long from its origin.</summary>
     public static GameObject FloorGlow() => new("Floor glow")
     {
         new GameObject("Strip")
         {
-            new MeshRenderer { Mesh = FlatMeshes.Square, Material = new() { Color = Hazard.WithAlpha(0.6f), Texture = s_ridge, Unlit = true } },
+            new MeshRenderer { Mesh = FlatMeshes.Square, Material = s_glow },
         }.Shadowless().At(0, 0, 0.5f).Turned(0, pitch: 90).Scaled(new Vector3(GlowWidth, 1, 1)),
     };
 

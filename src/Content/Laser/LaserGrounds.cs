@@ -84,5 +84,6 @@ internal static class LaserGrounds
         from seat in Enumerable.Range(0, 8)
         let x = seat % 2 == 0 ? StandX : -StandX
         let z = seat / 2 * 3.1f - 1.6f
-        select Cast.All[seat + 3].Playing(seat % 3 == 0 ? CritterClips.Hello : CritterClips.Cheer).At(x, SpaceProps.StandHeight, z).Facing(0, z - 6);
+        let clip = seat % 3 == 0 ? CritterClips.Hello : CritterClips.Cheer
+        select Cast.All[seat + 3].Playing(clip).At(x, SpaceProps.StandHeight, z).Facing(0, z - 6);
 }

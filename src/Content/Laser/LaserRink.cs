@@ -2,7 +2,7 @@ using static Content.Palette;
 
 namespace Content;
 
-/// <summary>From the middle outward: the light-up floor, a kerb that holds the runners, the saucers' track, and a wall that stops the beams.</summary>
+/// <summary>From the middle: the floor, a kerb that holds the runners, the saucers' track, and a wall that stops the beams.</summary>
 internal static class LaserRink
 {
     /// <summary>From the middle to the kerb.</summary>
@@ -37,7 +37,8 @@ internal static class LaserRink
 
     private static void DrawTrack(Pen pen, Color trim)
     {
-        pen.Matt().Polygon(Ink, Vector3.Up, new(-Reach, 0, Reach), new(Reach, 0, Reach), new(Outside, 0, Outside), new(-Outside, 0, Outside));
+        pen.Matt().Polygon(Ink, Vector3.Up,
+            new(-Reach, 0, Reach), new(Reach, 0, Reach), new(Outside, 0, Outside), new(-Outside, 0, Outside));
         pen.Glowing(0.8f).Rod(new(-Reach, 0.04f, Reach), new(Reach, 0.04f, Reach), 0.13f, Paint.Bands(trim, Cream), 6, bands: 21);
         pen.At(Reach, 0.06f, Reach).Glowing().Ball(0.22f, Cream, 8);
 

@@ -12,7 +12,7 @@ internal static class Saucer
     private const float BeamWidth = 0.12f;
     private const float BeamLength = 50;
 
-    /// <summary>How far ahead of the beam a rival takes fright. Each escape carries it this much nearer to the kerb, where it is easily caught.</summary>
+    /// <summary>How far ahead of the beam a rival takes fright. Any more, and its escapes soon pin it against the kerb.</summary>
     private const float WarningDistance = 1.6f;
 
     private const float Radius = 0.85f;
@@ -58,7 +58,8 @@ internal static class Saucer
         Shapes.Draw("Pilot", DrawPilot),
     };
 
-    public static GameObject Lens() => Shapes.Draw("Lens", pen => pen.At(0, 0, Radius + 0.12f).Glowing().Ball(0.19f, Hazard, 10)).Shadowless();
+    public static GameObject Lens() =>
+        Shapes.Draw("Lens", pen => pen.At(0, 0, Radius + 0.12f).Glowing().Ball(0.19f, Hazard, 10)).Shadowless();
 
     // It runs on through the wall, where nobody can be.
     private static GameObject DeadlyVolume() => new GameObject("Beam")

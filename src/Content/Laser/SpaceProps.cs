@@ -76,7 +76,8 @@ internal static class SpaceProps
     public static GameObject Searchlight(Color color) => new GameObject("Searchlight")
     {
         Shapes.Draw("Lamp", pen => pen.Shiny().Drum(0.6f, 1.1f, Brass, 10)),
-        Shapes.Draw("Shaft", pen => pen.Lathe(color, 10, (0.4f, 1), (1.9f, 60))).MadeOf(new() { Color = White.WithAlpha(0.22f), Unlit = true }),
+        Shapes.Draw("Shaft", pen => pen.Lathe(color, 10, (0.4f, 1), (1.9f, 60)))
+            .MadeOf(new() { Color = White.WithAlpha(0.22f), Unlit = true }),
     }.Shadowless().Swaying(new(0, 0, 20), Laser.BeatSeconds * 16);
 
     /// <summary>A striped bench, running along z.</summary>

@@ -1,5 +1,3 @@
-using Content;
-
 namespace Playtest;
 
 /// <summary>Keeps to the middle and jumps each beam as it arrives, and steps aside when two would come too close together.</summary>
@@ -68,7 +66,9 @@ internal sealed class LaserPlayer : LevelGamePlayer<DataLaserTracer>
                 var laser = rail.Transform.Children[i];
                 var velocity = (laser.Position - _lastSeen.GetValueOrDefault(laser)) / Run.FrameSeconds;
                 _lastSeen[laser] = laser.Position;
-                if (laser.Position.Y < 1) _beams.Add(new(laser.Right, Vector3.Dot(laser.Position, laser.Right), Vector3.Dot(velocity, laser.Right)));
+                if (laser.Position.Y > LaserRink.WallHeight) continue;
+
+                _beams.Add(new(laser.Right, Vector3.Dot(laser.Position, laser.Right), Vector3.Dot(velocity, laser.Right)));
             }
         }
     }
@@ -85,7 +85,7 @@ internal sealed class LaserPlayer : LevelGamePlayer<DataLaserTracer>
         return best.Move;
     }
 
-    /// <summary>Plays a move out in the mind. Room from the beams counts most, then room from the rivals, then being near the middle.</summary>
+    /// <summary>Plays a move out. Room from the beams counts most, then room from the rivals, then being near the middle.</summary>
     private float Score(Vector3 move)
     {
         var body = Pilot.Character.Controller;
@@ -99,8 +99,10 @@ internal sealed class LaserPlayer : LevelGamePlayer<DataLaserTracer>
             position += (velocity + Vector3.Up * rise) * StepSeconds;
             position.Y = MathF.Max(0, position.Y);
 
-            foreach (var beam in _beams) danger = MathF.Max(danger, (AmpleRoom - beam.RoomAround(position, time + StepSeconds)) / (1 + time));
-            crowding = MathF.Max(crowding, Crowding(position, time) / (1 + time));
+            // What is further off is less certain, and can still be put right.
+            float urgency = 1 / (1 + time);
+            foreach (var beam in _beams) danger = MathF.Max(danger, (AmpleRoom - beam.RoomAround(position, time + StepSeconds)) * urgency);
+            crowding = MathF.Max(crowding, Crowding(position, time) * urgency);
         }
 
         return -(danger * 100 + crowding * 6 + MathF.Max(3, position.Flat.Length()) + move.Length() * 0.5f);

@@ -12,7 +12,8 @@ public sealed class LaserTracer_AI : Behaviour
     private bool _escapingLaser;
 
     /// <summary>The nearest point on the line that runs through a transform along its forward.</summary>
-    public static Vector3 FindPerpendicularPoint(Vector3 point, Transform line) => line.Position + (point - line.Position).Along(line.Forward);
+    public static Vector3 FindPerpendicularPoint(Vector3 point, Transform line) =>
+        line.Position + (point - line.Position).Along(line.Forward);
 
     /// <param name="bounds">Where it wanders.</param>
     public void Construct(Bounds bounds) => _bounds = bounds;
