@@ -33,17 +33,19 @@ public static class Arena
         // Above the rays with which a rival feels its way, and low enough to jump over.
         _bladeSpinOffset = new(0, 0.85f, 0),
         _bladeSpinRepositionDuration = 0.4f,
-        _bladeClashRadiusRange = new(4, 7),
+
+        // Far enough for the last circle to lose blades over its edge, or the last two rings would only ever trade them.
+        _bladeClashRadiusRange = new(7, 11),
         _bladePushForce = 3,
-        _bladeDamage = 7,
+        _bladeDamage = 8,
         _circleRadiusRange = new(FirstCircleRadius, 6),
         _circleGoalShrinkDelay = 2.5f,
         _circleGoalShrinkDuration = 0.8f,
         _circleShrinkDelay = 2.5f,
         _circleShinkDuration = 6,
         _circleDamagePerSecond = 10,
-        _aiIdleDurationRange = new(2.6f, 0.1f),
-        _aiFindSwordIntervalRange = new(3.5f, 0.5f),
+        _aiIdleDurationRange = new(3, 0.3f),
+        _aiFindSwordIntervalRange = new(4.5f, 0.8f),
     };
 
     private static GameObject[] BuildScene() =>
@@ -61,9 +63,11 @@ public static class Arena
         new("Spawners")
         {
             new Korrin_CharacterManager { _aiPrefab = Slippery(Computers.Fighter()), _aiCount = FighterCount - 1, _startBladeCount = 3 },
-            new Korrin_ItemSpawner { _itemBladePrefab = Blades.Pickup(effects), _itemBladeSpawnIntervalRange = new(0.7f, 0.25f) },
+            new Korrin_ItemSpawner { _itemBladePrefab = Blades.Pickup(effects), _itemBladeSpawnIntervalRange = new(1.6f, 0.4f) },
+            new Armoury(),
         },
     ];
 
-    private static GameObject Slippery(GameObject fighter) => fighter.Set<CharacterKC>(controller => controller._stableMoveSharpness = Grip);
+    private static GameObject Slippery(GameObject fighter) =>
+        fighter.Set<CharacterKC>(controller => controller._stableMoveSharpness = Grip);
 }

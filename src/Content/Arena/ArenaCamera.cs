@@ -2,17 +2,19 @@ using Game;
 
 namespace Content;
 
-/// <summary>Raises the player's camera until it shows the floor all round, and swoops in once the player has taken its place.</summary>
+/// <summary>Raises the player's camera to show the floor all round, and turns it to the middle once the player has its place.</summary>
 internal sealed class ArenaCamera : Component
 {
-    private const float Lift = 11;
+    private const float Lift = 10;
+    private const float FieldOfView = 60;
 
-    private static readonly Orbit Usual = new(7.5f, 13);
+    private static readonly Orbit Usual = new(8, 13);
 
     protected override void OnWake()
     {
         var camera = Require<Player>().CameraManager.cameraThirdPerson;
-        (camera._orbitRig.Orbits, camera._orbitRig.Lift) = ([new(15, 8), Usual, new(4.5f, 12)], Lift);
+        var rig = camera._orbitRig;
+        (rig.Orbits, rig.Lift, rig.FieldOfView) = ([new(15, 8), Usual, new(5.5f, 12)], Lift, FieldOfView);
         this.Listen<Event_Korrin_CharacterSpawned>(spawn =>
         {
             if (spawn.Character.Character.IsPlayer) PlaceBehind(camera);

@@ -28,11 +28,10 @@ internal sealed class ArenaEffects : Component
 
     public static GameObject Build() => new("Effects")
     {
-        Emitter(ParticleShape.Spark, [Yellow, Brass, White], speed: new(6, 13), size: new(0.14f, 0.24f), seconds: 0.3f).Out(out ParticleEmitter sparks),
-        Emitter(ParticleShape.Disc, [White, Pink.Pale()], speed: new(2, 6), size: new(0.3f, 0.55f), seconds: 0.5f).Out(out ParticleEmitter stuffing),
-        Emitter(ParticleShape.Star, [Yellow, Brass, Blue], speed: new(3, 6), size: new(0.3f, 0.5f), seconds: 0.55f).Out(out ParticleEmitter twinkles),
-        Emitter(ParticleShape.Confetti, [Pink, Yellow, Blue, Mint, Violet], speed: new(6, 22), size: new(0.25f, 0.4f), seconds: 2.4f)
-            .Out(out ParticleEmitter confetti),
+        Emitter(ParticleShape.Spark, [Yellow, Brass, White], speed: new(6, 13), size: 0.24f, seconds: 0.3f, out var sparks),
+        Emitter(ParticleShape.Disc, [White, Pink.Pale()], speed: new(2, 6), size: 0.55f, seconds: 0.5f, out var stuffing),
+        Emitter(ParticleShape.Star, [Yellow, Violet, Blue], speed: new(3, 6), size: 0.5f, seconds: 0.55f, out var twinkles),
+        Emitter(ParticleShape.Confetti, [Pink, Yellow, Blue, Mint], speed: new(6, 22), size: 0.4f, seconds: 2.4f, out var confetti),
         new ArenaEffects { Sparks = sparks, Stuffing = stuffing, Twinkles = twinkles, Confetti = confetti },
     };
 
@@ -61,20 +60,21 @@ internal sealed class ArenaEffects : Component
         });
     }
 
-    private static GameObject Emitter(ParticleShape shape, Color[] colors, Vector2 speed, Vector2 size, float seconds) => new($"{shape}")
+    private static GameObject Emitter(
+        ParticleShape shape, Color[] colors, Vector2 speed, float size, float seconds, out ParticleEmitter emitter) => new($"{shape}")
     {
         new ParticleEmitter
         {
             Shape = shape,
             Colors = colors,
             Speed = speed,
-            Size = size,
+            Size = new(size * 0.6f, size),
             Lifetime = new(seconds * 0.6f, seconds),
             Spread = 90,
             Gravity = 7,
             Drag = 3,
             PlayOnEnable = false,
-        },
+        }.As(out emitter),
     };
 
     private static void Spray(ParticleEmitter emitter, Vector3 position, int count)

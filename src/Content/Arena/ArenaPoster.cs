@@ -16,6 +16,7 @@ internal static class ArenaPoster
     {
         critter.Posed(CritterClips.Run, phase: 0.25f).Scaled(1.25f),
         Enumerable.Range(0, blades).Select(index => 360f * index / blades).Select(angle =>
-            new GameObject("Blade") { new MeshRenderer { Mesh = blade } }.At(Vector3.FromYaw(angle) * 1.6f + Vector3.Up * 0.6f).Turned(angle)),
+            new GameObject("Blade") { new MeshRenderer { Mesh = blade } }
+                .At(Vector3.FromYaw(angle) * 1.6f + Vector3.Up * 0.6f).Turned(angle)),
     };
 }

@@ -15,8 +15,10 @@ internal static class ArenaView
 
     private static GameObject HealthWidget()
     {
-        var bar = Ui.Bar(64, 15, Glaze.Pearl, out var fill).With(
-            new Korrin_GUIHealthBar { _imgFill = fill, _fullHealthColor = Color.Hex(0x4FF05A), _lowHealthColor = Color.Hex(0xFF3B4E) });
+        // Brighter than a screen can show, so that halfway between green and red lies yellow and not mud.
+        Color full = new(0.25f, 1.5f, 0.3f), low = new(1.8f, 0.15f, 0.25f);
+        var bar = Ui.Bar(64, 15, Glaze.Pearl, out var fill)
+            .With(new Korrin_GUIHealthBar { _imgFill = fill, _fullHealthColor = full, _lowHealthColor = low });
         return Ui.Node("Fighter", 0, 0).With(
             new UITrackWorldTransform
             {
@@ -50,6 +52,6 @@ internal static class ArenaView
         Banner(Icons.Flame, "Hot! Back on the mat!", Glaze.Stop).As(out var burning),
         new CircleWarnings { OutsideNextCircle = closing, OutsideCircle = burning });
 
-    private static GameObject Banner(Symbol icon, string words, Glaze glaze) =>
-        Ui.Pill(icon, words, glaze, width: 480).Pinned(Edge.Top, y: Ui.Margin).With(new UiMotion { Pulse = 0.03f, Seconds = 0.6f }).Inactive();
+    private static GameObject Banner(Symbol icon, string words, Glaze glaze) => Ui.Pill(icon, words, glaze, width: 480)
+        .Pinned(Edge.Top, y: Ui.Margin).With(new UiMotion { Pulse = 0.03f, Seconds = 0.6f }).Inactive();
 }

@@ -3,22 +3,24 @@ using static Content.Palette;
 
 namespace Content;
 
-/// <summary>The toy sword: blue in the player's ring, red-hot in a rival's, and golden while it waits to be picked up.</summary>
+/// <summary>The toy sword: blue in the player's ring, red-hot in a rival's, and violet while it waits to be picked up.</summary>
 internal static class Blades
 {
-    private const float Length = 1.4f;
+    private const float Length = 1.5f;
 
-    public static Mesh Friendly => field ??= MeshBuilder.Build(pen => Swinging(pen, Color.Hex(0x1E90FF), Color.Hex(0x9BE8FF)));
+    private static readonly Color Amethyst = Color.Hex(0x8040F0);
 
-    public static Mesh Hostile => field ??= MeshBuilder.Build(pen => Swinging(pen, Hazard, Ember));
+    public static Mesh Friendly => field ??= MeshBuilder.Build(pen => Swinging(pen, Color.Hex(0x146EF5), Color.Hex(0x4DBBFF)));
+
+    public static Mesh Hostile => field ??= MeshBuilder.Build(pen => Swinging(pen, Color.Hex(0xE01030), Hazard.Pale(0.15f)));
 
     public static GameObject InRing()
     {
-        var look = new MeshRenderer { Mesh = Hostile };
+        var look = new MeshRenderer { Mesh = Hostile, CastShadows = Detail.IsHigh };
         return new GameObject("Blade")
         {
             look,
-            new BoxCollider { IsTrigger = true, Size = new(0.36f, 0.4f, Length) },
+            new BoxCollider { IsTrigger = true, Size = new(0.45f, 0.4f, Length) },
             new Korrin_Blade
             {
                 _appearDuration = 0.35f,
@@ -34,7 +36,7 @@ internal static class Blades
     public static GameObject Pickup(ArenaEffects effects)
     {
         var reach = new CapsuleCollider { IsTrigger = true, Radius = 0.55f, Height = 1.6f, Center = new(0, 0.7f, 0) };
-        var sword = Shapes.Draw("Sword", pen => Sword(pen.At(0, 0.62f, 0).Rotated(90, 0, 0).Scaled(1.15f), Brass, Yellow.Pale(0.3f), Tin));
+        var sword = Shapes.Draw("Sword", pen => Sword(pen.At(0, 0.62f, 0).Rotated(90, 0, 0), Amethyst, Violet.Pale(0.25f))).Shadowless();
         return new GameObject("Blade pickup")
         {
             reach,
@@ -67,32 +69,30 @@ internal static class Blades
     }
 
     /// <summary>Lies flat about the pen and points along +z.</summary>
-    private static void Sword(Pen pen, Color steel, Color edge, Color hilt)
+    private static void Sword(Pen pen, Color steel, Color edge)
     {
-        const float Tip = Length / 2, Guard = -0.3f, Shoulder = 0.38f, Ridge = 0.09f;
+        const float Tip = Length / 2, Guard = -0.42f, Shoulder = 0.36f, Ridge = 0.13f;
         foreach (var (side, color) in pen.Glowing(0.75f).BothSides().Zip([edge, steel]))
         {
             foreach (var face in (Pen[])[side, side.Scaled(1, -1, 1)])
             {
                 face.Polygon(color, new(0.4f, 1, 0), new(0, Ridge, Guard), new(0, Ridge, Shoulder), new(0, 0, Tip + 0.08f),
-                    new(0.22f, 0, Shoulder), new(0.15f, 0, Guard));
+                    new(0.28f, 0, Shoulder), new(0.17f, 0, Guard));
             }
         }
 
-        pen.At(0, 0, Guard).Box(new(0.58f, 0.2f, 0.13f), hilt);
-        pen.Rod(new(0, 0, -Tip + 0.1f), new(0, 0, Guard), 0.065f, Ink, 4);
-        pen.At(0, 0, -Tip + 0.08f).Box(new(0.17f), hilt);
+        pen.At(0, 0, Guard).Box(new(0.56f, 0.26f, 0.11f), Yellow);
+        pen.At(0, 0, (Guard - Tip) / 2).Box(new(0.12f, 0.12f, Tip + Guard), Ink);
     }
 
     /// <summary>With a streak trailing from its tip. A ring turns towards +x.</summary>
     private static void Swinging(Pen pen, Color steel, Color edge)
     {
-        Sword(pen, steel, edge, Brass);
-        pen.Glowing().Polygon(edge, Vector3.Up, new(-0.1f, 0, 0.68f), new(-0.5f, 0, 0.62f), new(-1, 0, 0.44f), new(-0.26f, 0, 0.52f));
+        Sword(pen, steel, edge);
+        pen.Glowing().Polygon(edge.Pale(0.35f), Vector3.Up,
+            new(0, 0, 0.82f), new(-0.55f, 0, 0.76f), new(-1.2f, 0, 0.54f), new(-0.2f, 0, 0.5f));
     }
 
-    private static void LandingMark(Pen pen)
-    {
-        pen.At(0, 0.035f, 0).Glowing().Disc(0.7f, Paint.Bands(White, White, Violet), bands: 3, sides: 16);
-    }
+    private static void LandingMark(Pen pen) =>
+        pen.At(0, 0.035f, 0).Glowing().Disc(0.65f, Paint.Bands(Violet, Yellow), bands: 2, sides: 16);
 }

@@ -26,7 +26,8 @@ internal sealed class CircleWarnings : Behaviour
 
         bool isPlaying = player.Motor.Enabled;
         bool isOnMat = map.IsInsideCircle(position);
+        bool isInsideNext = Vector3.Distance(position, circle.CircleGoalPosition) <= circle.CircleGoalRadius;
         OutsideCircle.SetActive(isPlaying && !isOnMat);
-        OutsideNextCircle.SetActive(isPlaying && isOnMat && Vector3.Distance(position, circle.CircleGoalPosition) > circle.CircleGoalRadius);
+        OutsideNextCircle.SetActive(isPlaying && isOnMat && !isInsideNext);
     }
 }

@@ -2,10 +2,10 @@ using static Content.Palette;
 
 namespace Content;
 
-/// <summary>A round island with a hot floor, ringed by cheering stands and giant spinning tops. The weather changes with the level.</summary>
+/// <summary>A round island with a hot floor, ringed by cheering stands and giant spinning tops. The sky changes with the level.</summary>
 internal static class Colosseum
 {
-    public const float FloorRadius = Arena.FirstCircleRadius + 2;
+    public const float FloorRadius = Arena.FirstCircleRadius + 3;
 
     private const int Bays = 12;
     private const float BayDegrees = 360f / Bays;
@@ -20,9 +20,10 @@ internal static class Colosseum
         var sky = s_skies.GetLoop(levelIndex);
         return new("Colosseum")
         {
-            new Horizon(sky) { Radius = 115, Seed = levelIndex + 1, SeaClouds = 0, Islands = 5, RainbowBearing = sky.IsDark() ? null : 0 }.Build(),
+            new Horizon(sky) { Radius = 115, Seed = levelIndex + 1, SeaClouds = 0, Islands = 5, RainbowBearing = sky.IsDark() ? null : 0 }
+                .Build(),
             new GameObject("Floor") { new BoxCollider { Center = new(0, -1, 0), Size = new(SkylineRadius * 2, 2, SkylineRadius * 2) } },
-            Barriers.Round(FloorRadius - 0.4f),
+            Barriers.Round(FloorRadius - 1.2f),
             HotFloor(FloorRadius).At(0, -0.04f, 0),
             new GameObject("Grounds") { Lawn(), Sprinkles(), Wall(), Skyline(sky.IsDark()) }.Merged(cell: 40),
             Stands.Around(FloorRadius + 2, Bays),
@@ -71,12 +72,13 @@ internal static class Colosseum
         }
     }).Shadowless();
 
+    /// <summary>Low, or it would hide a player who stands against it.</summary>
     private static GameObject Wall() => Shapes.Draw("Wall", pen =>
     {
-        const float Inner = FloorRadius, Outer = FloorRadius + 0.8f, Height = 1.2f;
+        const float Inner = FloorRadius, Outer = FloorRadius + 0.8f, Height = 0.7f;
         pen.Lathe(Paint.Stripes(Tin, Cream, Bays * 8), Bays * 8, (Inner, Height), (Inner, -0.1f));
         pen.Lathe(Paint.Stripes(Tin, Cream, Bays * 8), Bays * 8, (Outer, -0.1f), (Outer, Height));
-        pen.At(0, Height, 0).Shiny().Torus((Inner + Outer) / 2, 0.48f, Brass, sides: 80, tubeSides: 6);
+        pen.At(0, Height, 0).Shiny().Torus((Inner + Outer) / 2, 0.42f, Brass, sides: 80, tubeSides: 6);
     }).Shadowless();
 
     private static IEnumerable<GameObject> Skyline(bool isDark)
@@ -87,7 +89,7 @@ internal static class Colosseum
             Vector3 post = Place(bay + 0.5f), next = Place(bay + 1.5f), up = Vector3.Up * (TowerHeight - 0.5f);
             yield return Props.Tower(Candy(bay), radius: 1.7f, TowerHeight).At(post).Facing(0, 0);
             yield return isDark ? Props.FairyLights(post + up, next + up, sag: 2) : Props.Bunting(post + up, next + up, sag: 2, flag: 1.5f);
-            yield return Props.Balloons(4, bay).Scaled(1.3f).Detailed(0.7f).At(Vector3.FromYaw((bay + 0.5f) * BayDegrees) * (SkylineRadius - 4));
+            yield return Props.Balloons(4, bay).Scaled(1.3f).Detailed(0.7f).At(post - post.Normalized * 4);
 
             var spot = Place(bay) * 1.06f;
             if (bay % 2 == 0)

@@ -10,6 +10,9 @@ internal static class SafeCircle
     private const int Rays = 32;
     private const int Sides = 96;
 
+    /// <summary>Keeps the mat bright after dark.</summary>
+    private const float Floodlight = 0.4f;
+
     private static readonly Color NextCircle = Color.Hex(0x1E78FF);
 
     public static GameObject Build() => new("Map")
@@ -26,9 +29,9 @@ internal static class SafeCircle
     /// <summary>With the radius that the circle's rules expect.</summary>
     public static GameObject Mat() => Shapes.Draw("Mat", pen =>
     {
-        var cloth = pen.Matt().Detailed(1 / pen.Detail);
-        var pale = Paint.Stripes(Cream, Sand, Rays);
-        var bright = Paint.Stripes(Mint.Pale(0.62f), Mint.Pale(0.35f), Rays);
+        var cloth = pen.Matt().Glowing(Floodlight).Detailed(1 / pen.Detail);
+        var pale = Paint.Stripes(Cream, SandDark.Pale(0.15f), Rays);
+        var bright = Paint.Stripes(Mint.Pale(0.5f), Mint.Pale(0.22f), Rays);
         (float Share, Paint Paint)[] rings =
         [
             (0.14f, Blue.Pale(0.3f)), (0.15f, White), (0.36f, pale), (0.37f, White), (0.54f, bright), (0.55f, White),
@@ -51,13 +54,14 @@ internal static class SafeCircle
         foreach (var (flame, index) in pen.Glowing().Ring(Sides, ModelRadius))
         {
             float height = index % 2 == 0 ? 0.75f : 0.45f;
-            flame.Sheet(index % 2 == 0 ? Hazard : Ember, new(-HalfWidth, 0, 0), new(HalfWidth, 0, 0), new(HalfWidth * 0.3f, height, 0));
+            flame.Sheet(index % 2 == 0 ? Yellow : Brass, new(-HalfWidth, 0, 0), new(HalfWidth, 0, 0), new(HalfWidth * 0.3f, height, 0));
         }
     }).Shadowless();
 
     /// <summary>Stands above the flames, so that the edge shows from across the arena.</summary>
-    private static GameObject Haze() =>
-        Shapes.Draw("Haze", pen => pen.Detailed(1 / pen.Detail).Lathe(White, Sides, (ModelRadius * 1.002f, 0), (ModelRadius * 1.002f, 1.1f)))
-            .MadeOf(new() { Color = Ember.WithAlpha(0.3f), Unlit = true, TwoSided = true })
-            .Shadowless();
+    private static GameObject Haze() => Shapes.Draw("Haze", pen =>
+    {
+        const float Radius = ModelRadius * 1.002f;
+        pen.Detailed(1 / pen.Detail).Lathe(White, Sides, (Radius, 0), (Radius, 1.1f));
+    }).MadeOf(new() { Color = Hazard.WithAlpha(0.22f), Unlit = true, TwoSided = true }).Shadowless();
 }

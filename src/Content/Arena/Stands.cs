@@ -2,7 +2,7 @@ using static Content.Palette;
 
 namespace Content;
 
-/// <summary>Benches of toy spectators, low enough for the camera to pass over. All share three meshes, and so three draw calls.</summary>
+/// <summary>Benches of toy spectators, low enough for the camera to pass over. They share meshes, and so draw calls.</summary>
 internal static class Stands
 {
     private const int Rows = 3;
@@ -10,18 +10,22 @@ internal static class Stands
     private const float Width = 17;
     private const float RowDepth = 2;
     private const float RowRise = 1;
+    private const float NearMetres = 16;
 
     private static readonly Color[] s_furs = [Orange, White, Wood, Leaf, Violet, Yellow, Pink, Blue.Pale(), Cream];
 
     public static IEnumerable<GameObject> Around(float radius, int count)
     {
         var benches = MeshBuilder.Build(Benches);
-        Mesh[] crowds = [MeshBuilder.Build(pen => Crowd(pen, half: 0)), MeshBuilder.Build(pen => Crowd(pen, half: 1))];
+        (Mesh Near, Mesh Far)[] crowds = [.. Enumerable.Range(0, 2).Select(half =>
+            (MeshBuilder.Build(pen => Crowd(pen, half), Detail.OfTier * 2), MeshBuilder.Build(pen => Crowd(pen, half))))];
         return Enumerable.Range(0, count).Select(index => new GameObject("Stand")
         {
             new MeshRenderer { Mesh = benches, CastShadows = false },
-            crowds.Select((crowd, half) => new GameObject("Crowd") { new MeshRenderer { Mesh = crowd, CastShadows = false } }
-                .Bobbing(height: 0.16f, seconds: 0.5f + 0.13f * half + 0.02f * index)),
+            crowds.Select((crowd, half) => new GameObject("Crowd")
+            {
+                new MeshRenderer { Mesh = crowd.Near, Lods = [new(crowd.Far, NearMetres)], CastShadows = false },
+            }.Bobbing(height: 0.16f, seconds: 0.5f + 0.13f * half + 0.02f * index)),
         }.At(Vector3.FromYaw(360f * index / count) * radius).Turned(360f * index / count));
     }
 
@@ -58,8 +62,11 @@ internal static class Stands
         head.Ball(new Vector3(0.6f, 0.5f, 0.52f), fur, 9);
         foreach (var side in head.BothSides())
         {
-            side.Sheet(fur, new(0.08f, 0.4f, 0), new(0.42f, ear, 0), new(0.54f, 0.15f, 0));
-            side.At(0.2f, 0.03f, 0.5f).Polygon(Ink, Vector3.Forward, new(0, 0.11f, 0), new(0.08f, 0, 0), new(0, -0.11f, 0), new(-0.08f, 0, 0));
+            if (pen.Detail > 1) side.Capsule(new(0.3f, 0.35f, 0), new(0.42f, ear - 0.2f, 0), 0.2f, 0.12f, fur, 5);
+            else side.Sheet(fur, new(0.08f, 0.4f, 0), new(0.42f, ear, 0), new(0.54f, 0.15f, 0));
+
+            var eye = side.At(0.2f, 0.03f, 0.5f).Scaled(0.08f, 0.11f, 1);
+            eye.Polygon(Ink, Vector3.Forward, Vector3.Up, Vector3.Right, Vector3.Down, Vector3.Left);
         }
     }
 }

@@ -6,14 +6,20 @@ internal sealed class ArenaPlayer : LevelGamePlayer<DataKorrin>
     /// <summary>It looks up about as often as a person does.</summary>
     private const float ReactionSeconds = 0.25f;
 
+    private const int Directions = 16;
+    private const float Stride = 1.2f;
     private const int LeadToAttack = 3;
-    private const float HuntingRange = 12;
     private const float WaryRange = 6.5f;
-    private const float EdgeRoom = 1;
+    private const float EdgeRoom = 0.5f;
+    private const float Appetite = 2;
+    private const float DreadOfHeat = 3;
+    private const float DreadOfBlades = 2;
+    private const float PatientSeconds = 75;
 
+    private float _secondsPlayed;
     private float _nextLook;
     private Vector3 _heading;
-    private bool _hasClashed;
+    private bool _isInTheThick;
 
     public override string Name => "arena";
 
@@ -21,67 +27,84 @@ internal sealed class ArenaPlayer : LevelGamePlayer<DataKorrin>
 
     public override int Attempts => 5;
 
+    public override IEnumerable<Stop> Stops => [.. base.Stops, new("arena-finale", TourFinale)];
+
     protected override MiniGameType Type => MiniGameType.Korrin;
 
-    protected override IEnumerable<int> TourLevels => [1, 2, 20];
+    protected override IEnumerable<int> TourLevels => [1, 2, 5];
 
     protected override int HeaviestLevel => 20;
 
-    protected override bool IsAtItsBusiest => _hasClashed;
+    protected override bool IsAtItsBusiest => _isInTheThick;
 
     private static Korrin_MapCircle Circle => Korrin_Map.Instance!.Circle;
 
+    /// <summary>In a stand-off it settles for one blade less of a lead every second.</summary>
+    private float Impatience => MathF.Max(0, _secondsPlayed - PatientSeconds);
+
     protected override void StageBench()
     {
-        foreach (var fighter in World.FindAll<Korrin_Character>()) fighter.AddBlade(FactoryKorrin.BladeSpinCountRange.Y - fighter.BladeCount);
+        int full = FactoryKorrin.BladeSpinCountRange.Y;
+        foreach (var fighter in World.FindAll<Korrin_Character>()) fighter.AddBlade(full - fighter.BladeCount);
     }
 
     protected override void Act(Goal goal)
     {
         if (!Player.HasInstance || Pilot.Character.Get<Korrin_Character>() is not { } self) return;
 
-        if (Clock.Time >= _nextLook)
+        _secondsPlayed += Clock.Delta;
+        if (_secondsPlayed >= _nextLook)
         {
-            _nextLook = Clock.Time + ReactionSeconds;
+            _nextLook = _secondsPlayed + ReactionSeconds;
             var rivals = World.FindAll<Korrin_Character>().FindAll(fighter => fighter != self);
             _heading = goal == Goal.Win ? Choose(self, rivals) : -WayTo(Circle.CirclePosition);
-            _hasClashed |= rivals.Exists(rival => WayTo(rival).Length() < WaryRange);
+            _isInTheThick |= rivals.Exists(rival => WayTo(rival.Transform.Position).Length() < WaryRange);
         }
 
         Pilot.Steer(_heading.Normalized);
     }
 
-    private static Vector3 Choose(Korrin_Character self, List<Korrin_Character> rivals)
+    private void TourFinale(Visit visit)
     {
-        var homeward = WayTo(Circle.CirclePosition);
-        if (homeward.Length() > Circle.CircleRadius - EdgeRoom) return homeward;
-
-        var heading = Aim(self, rivals).Normalized;
-        foreach (var threat in rivals.Where(rival => rival.BladeCount > self.BladeCount))
+        Enter(visit, level: 1);
+        foreach (int left in (int[])[6, 3, 1])
         {
-            heading -= WayTo(threat).Normalized * 4 * Maths.InverseLerp(WaryRange, 0, WayTo(threat).Length());
+            PlayUntil(Goal.Win, () => Verdict != null || (_isInTheThick && World.FindAll<Korrin_Character>().Count <= left));
+            Run.Seconds(0.4f);
+            visit.Shot($"arena-finale-{left}-left");
         }
-
-        return heading;
     }
 
-    private static Vector3 Aim(Korrin_Character self, List<Korrin_Character> rivals)
+    /// <summary>Standing still, or the direction that leads to the best spot.</summary>
+    private Vector3 Choose(Korrin_Character self, List<Korrin_Character> rivals) =>
+        Enumerable.Range(0, Directions).Select(index => Vector3.FromYaw(360f * index / Directions)).Append(Vector3.Zero)
+            .MaxBy(heading => Worth(Pilot.Position.Flat + heading * Stride, self, rivals));
+
+    /// <summary>In metres: what a spot is worth against a detour of that length.</summary>
+    private float Worth(Vector3 spot, Korrin_Character self, List<Korrin_Character> rivals)
     {
-        var prey = rivals.Where(rival => rival.BladeCount + LeadToAttack <= self.BladeCount).MinBy(rival => WayTo(rival).Length());
-        if (prey != null && WayTo(prey).Length() < HuntingRange && self.BladeCount >= FactoryKorrin.BladeSpinCountRange.Y / 2)
+        float pastEdge = Vector3.Distance(spot, Circle.CirclePosition) - Circle.CircleRadius + EdgeRoom;
+        float pastNextEdge = Vector3.Distance(spot, Circle.CircleGoalPosition) - Circle.CircleGoalRadius;
+        float worth = -DreadOfHeat * MathF.Max(0, pastEdge) - MathF.Max(0, pastNextEdge) / 2;
+
+        float toPrize = Korrin_Item.Items.Select(item => item.Transform.Position).Where(Korrin_Map.Instance!.IsInsideCircle)
+            .DefaultIfEmpty(Circle.CircleGoalPosition).Min(place => Vector3.Distance(place, spot));
+        foreach (var rival in rivals)
         {
-            // Blades miss whoever is inside their ring, so close in only as far as that.
-            return WayTo(prey) - WayTo(prey).Normalized * self.Require<Korrin_BladeSpinner>().Radius;
+            float distance = Vector3.Distance(spot, (rival.Transform.Position + rival.Character.Motor.BaseVelocity * ReactionSeconds).Flat);
+            if (self.BladeCount >= rival.BladeCount + LeadToAttack - Impatience)
+            {
+                // Blades miss whoever is inside their ring, so the place to be is one radius away.
+                toPrize = MathF.Min(toPrize, MathF.Abs(distance - self.Require<Korrin_BladeSpinner>().Radius) - Appetite);
+            }
+            else if (rival.BladeCount > 0)
+            {
+                worth -= DreadOfBlades * MathF.Max(0, WaryRange - distance);
+            }
         }
 
-        var pickup = Korrin_Item.Items.Select(item => item.Transform.Position)
-            .Where(place => Vector3.Distance(place, Circle.CircleGoalPosition) < Circle.CircleGoalRadius + EdgeRoom)
-            .DefaultIfEmpty(Circle.CircleGoalPosition)
-            .MinBy(place => WayTo(place).Length());
-        return WayTo(pickup);
+        return worth - toPrize;
     }
-
-    private static Vector3 WayTo(Korrin_Character fighter) => WayTo(fighter.Transform.Position);
 
     private static Vector3 WayTo(Vector3 place) => (place - Pilot.Position).Flat;
 }

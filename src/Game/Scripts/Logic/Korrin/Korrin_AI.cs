@@ -5,7 +5,7 @@ public sealed class Korrin_AI : Behaviour
 {
     private AI _ai = null!;
     private float _findSwordInterval;
-    private Tween? _tween;
+    private Tween _tween = null!;
 
     protected override void OnWake()
     {
@@ -22,6 +22,7 @@ public sealed class Korrin_AI : Behaviour
         _ai.EventChaseComplete += AI_EventChaseComplete;
         _ai.EventIdleComplete += AI_EventIdleComplete;
         _findSwordInterval = FactoryKorrin.AIFindSwordIntervalRange.FirstToLast(factor);
+        _tween = Tween.After(_findSwordInterval, GetNearestItem).Kept().TiedTo(this);
         GetNearestItem();
     }
 
@@ -30,8 +31,7 @@ public sealed class Korrin_AI : Behaviour
         if (Korrin_Item.NearestTo(Transform.Position) is { } item) _ai.Chase(item.Transform.Position);
         else MoveInsideCircle();
 
-        _tween?.Kill();
-        _tween = Tween.After(_findSwordInterval, GetNearestItem).TiedTo(this);
+        _tween.Restart();
     }
 
     private void MoveInsideCircle()
@@ -45,7 +45,7 @@ public sealed class Korrin_AI : Behaviour
         if (damage.Character.Character == _ai.Character && !Korrin_Map.Instance!.IsInsideCircle(Transform.Position)) MoveInsideCircle();
     }
 
-    private void Character_EventDie() => _tween?.Kill();
+    private void Character_EventDie() => _tween.Kill();
 
     private void AI_EventChaseComplete() => _ai.Idle();
 

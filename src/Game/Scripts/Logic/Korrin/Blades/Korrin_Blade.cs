@@ -35,6 +35,13 @@ public sealed class Korrin_Blade : Behaviour, Korrin_IBladeCollidable
         StaticBus<Event_Korrin_BladeClash>.Post(new(Transform.Position));
     }
 
+    /// <summary>Returns it to the pool, out of its ring, with which it would otherwise be destroyed.</summary>
+    public void Release()
+    {
+        PoolPrefabShared.Release(GameObject);
+        Transform.SetParent(null);
+    }
+
     public void OnBladeEnter(Korrin_Blade blade)
     {
         if (Owner == null) return;

@@ -58,7 +58,7 @@ public sealed class Korrin_BladeSpinner : Behaviour
 
         var blade = bladeToRemove ?? _blades[^1];
         _blades.Remove(blade);
-        blade.PlayDisappear().OnComplete(() => PoolPrefabShared.Release(blade.GameObject));
+        blade.PlayDisappear().OnComplete(blade.Release);
         RepositionBlades();
     }
 
@@ -94,12 +94,7 @@ public sealed class Korrin_BladeSpinner : Behaviour
     {
         // The blades may be in another ring before this frame is out.
         _repositionTween.Kill();
-        foreach (var blade in _blades)
-        {
-            PoolPrefabShared.Release(blade.GameObject);
-            blade.Transform.SetParent(null);
-        }
-
+        foreach (var blade in _blades) blade.Release();
         _spinRoot?.GameObject.Destroy();
     }
 }

@@ -14,12 +14,13 @@ public sealed class Korrin_GUIOverlay : Behaviour
     public void PlayOverlay()
     {
         _imgOverlay.GameObject.SetActive(true);
-        _tween?.Kill();
-        _tween = new Sequence()
+        _tween ??= new Sequence()
             .Append(_imgOverlay.TweenAlpha(1, _fadeInDuration).From(0).Eased(_fadeInEase))
-            .Append(_imgOverlay.TweenAlpha(0, _fadeOutDuration).Eased(_fadeOutEase))
+            .Append(_imgOverlay.TweenAlpha(0, _fadeOutDuration).From(1).Eased(_fadeOutEase))
             .AppendCallback(Hide)
+            .Kept()
             .TiedTo(this);
+        _tween.Restart();
     }
 
     protected override void OnWake() => this.Listen<Event_Korrin_CharacterDamaged>(StaticBus_Korrin_CharacterDamaged);

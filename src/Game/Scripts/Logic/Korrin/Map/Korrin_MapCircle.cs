@@ -32,7 +32,10 @@ public sealed class Korrin_MapCircle : Component
     {
         _lineGoal.UseWorldSpace = false;
         _lineGoal.PositionCount = _lineGoalSegmentCount + 1;
-        for (int i = 0; i <= _lineGoalSegmentCount; i++) _lineGoal.SetPosition(i, Vector3.FromYaw(360f * i / _lineGoalSegmentCount) * radius);
+        for (int i = 0; i <= _lineGoalSegmentCount; i++)
+        {
+            _lineGoal.SetPosition(i, Vector3.FromYaw(360f * i / _lineGoalSegmentCount) * radius);
+        }
 
         _lineGoal.Transform.Position = center + _lineGoalOffset;
         (CircleGoalPosition, CircleGoalRadius) = (center, radius);
@@ -50,6 +53,6 @@ public sealed class Korrin_MapCircle : Component
         return _tweenCircleGoal = Morph((CircleGoalPosition, CircleGoalRadius), (center, radius), duration, DrawCircleGoal);
     }
 
-    private Tween Morph((Vector3 Center, float Radius) from, (Vector3 Center, float Radius) to, float duration, Action<Vector3, float> draw) =>
-        Tween.Value(0, 1, duration, t => draw(Vector3.Lerp(from.Center, to.Center, t), Maths.Lerp(from.Radius, to.Radius, t))).TiedTo(this);
+    private Tween Morph((Vector3 Center, float Radius) from, (Vector3 Center, float Radius) to, float time, Action<Vector3, float> draw) =>
+        Tween.Value(0, 1, time, t => draw(Vector3.Lerp(from.Center, to.Center, t), Maths.Lerp(from.Radius, to.Radius, t))).TiedTo(this);
 }
