@@ -22,15 +22,16 @@ internal static class TugGrounds
             RainbowBearing = setting.Sky.IsDark() ? null : 0,
             SeaLevel = -60,
             Radius = 130,
+            Balloons = 4,
             SeaClouds = 0,
         }.Build(),
         new GameObject("Scenery")
         {
-            Props.Island(76, 30, Paint.Gingham(setting.Lawn.Pale(0.2f), setting.Lawn), tile: 3.5f).At(0, Ground, 2),
+            Shapes.Floor(76, 30, Paint.Gingham(setting.Lawn.Pale(0.2f), setting.Lawn), tile: 3.5f).Shadowless().At(0, Ground, 2),
             RefereesChair(setting.Trim).At(0, Ground, OwlZ),
             TugSide.Both.Select(side => Pier(side, setting.Trim).Solid()),
             TugSide.Both.SelectMany(side => Trimmings(side, setting)),
-        }.Merged(),
+        }.Merged(cell: 14, coarsens: false),
         TugSide.Both.Select(Nameplate),
         Referee().At(0, Ground + OwlPodiumHeight, OwlZ),
     };
@@ -75,13 +76,13 @@ internal static class TugGrounds
 
     private static IEnumerable<GameObject> Trimmings(TugSide side, TugSetting setting)
     {
-        const float PoleHeight = 5.2f, Bay = 8.2f, Back = PierHalfWidth - 0.1f;
+        const float PoleHeight = 5.2f, Bay = 7.4f, Back = PierHalfWidth - 0.1f;
         int variety = side.Sign + 1 + setting.Seed * 2;
         Vector3 At(float x, float y, float z) => new(side.Sign * x, y, z);
 
         for (int i = 0; i < 3; i++)
         {
-            float x = Brink + 0.9f + i * Bay;
+            float x = Brink + 1.9f + i * Bay;
             yield return Props.Pole(side.Color, PoleHeight).At(At(x, 0, Back));
             if (i > 0) yield return setting.Garland(At(x - Bay, PoleHeight - 0.2f, Back), At(x, PoleHeight - 0.2f, Back));
 
@@ -114,6 +115,6 @@ internal static class TugGrounds
     {
         var owl = new Owl();
         owl.Head.Add(new TugReferee());
-        return owl.Root.Scaled(1.5f).Turned(180);
+        return owl.Root.Detailed(0.7f).Scaled(1.5f).Turned(180);
     }
 }

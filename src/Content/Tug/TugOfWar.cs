@@ -25,8 +25,8 @@ public static class TugOfWar
         _characterSpacingX = FileGap,
         _characterSpacingZ = PullerGap,
         _powerZoneSize = new(0.11f, 0.32f),
-        _powerPerTouch = 0.07f,
-        _powerDecreaseSpeed = 0.28f,
+        _powerPerTouch = 0.08f,
+        _powerDecreaseSpeed = 0.25f,
 
         // The zone first moves right after a pull, and each time a little later: the longer a match, the less time to follow it.
         _powerZoneRepositionDelay = PullSeconds,
@@ -75,7 +75,7 @@ public static class TugOfWar
     private static GameObject Cameras(Transform rig) => new("Cameras")
     {
         CameraRigs.Directed(blendSeconds: 1.4f),
-        new GameObject("Portrait") { CameraRigs.Around(heading: 245, distance: 0.8f).As(out var portrait) },
+        new GameObject("Portrait") { CameraRigs.Around(heading: 254, distance: 0.8f).As(out var portrait) },
         new GameObject("Match")
         {
             new VirtualCamera { Priority = CameraRigs.OrbitPriority / 2 }.As(out var match),

@@ -6,6 +6,9 @@ namespace Content;
 /// <summary>Makes a spectacle of the team on its object: they brace and kick up dust, and in the end they cheer or take a dip.</summary>
 internal sealed class TugTeamShow : Behaviour
 {
+    /// <summary>Degrees; enough to show their faces, and little enough to keep their paws on the rope.</summary>
+    private const float TurnToCamera = 18;
+
     private static readonly Vector3 s_alongTheRow = new(0, 0, (LastPuller - FrontPuller) / 2);
 
     public required bool IsPlayers { get; init; }
@@ -33,6 +36,7 @@ internal sealed class TugTeamShow : Behaviour
         foreach (var puller in Team.Characters)
         {
             puller.GetInChildren<Animator>()!.Play(Animator.Hash(CritterClips.Brace.Name));
+            ModelOf(puller).Turned(IsPlayers ? TurnToCamera : -TurnToCamera);
         }
 
         // On the model, so that it goes along into the pit.
