@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
@@ -10,6 +11,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const float LevelNormalY = 0.9f;
     private const float SmallestGroundTriangle = 0.02f;
 
+    // Meshes are uploaded when first seen, in the middle of play, so they share the room in which they are packed.
+    private static readonly List<GpuVertex> s_vertices = [];
+    private static readonly List<int> s_indices = [];
+
     private readonly GL _gl;
     private readonly Mesh _mesh;
     private readonly List<uint> _buffers = [];
@@ -18,7 +23,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl, Mesh mesh)
     {
         (_gl, _mesh) = (gl, mesh);
-        var indices = new int[mesh.Indices.Length];
+        var indices = Room(s_indices, mesh.Indices.Length);
         var (propsEnd, groundStart) = (0, indices.Length);
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -31,16 +36,16 @@ internal sealed unsafe class GpuMesh : IDisposable
                 GroundArea += area;
                 LongestGroundEdge = MathF.Max(LongestGroundEdge, MathF.Max(side.Length(), otherSide.Length()));
                 groundStart -= 3;
-                triangle.CopyTo(indices.AsSpan(groundStart));
+                triangle.CopyTo(indices[groundStart..]);
             }
             else
             {
-                triangle.CopyTo(indices.AsSpan(propsEnd));
+                triangle.CopyTo(indices[propsEnd..]);
                 propsEnd += 3;
             }
         }
 
-        Whole = Upload(Array.ConvertAll(mesh.Vertices, vertex => new GpuVertex(vertex, vertex.Normal)), indices);
+        Whole = Upload(vertex => vertex.Normal, indices);
         Props = Whole with { IndexCount = propsEnd };
         Ground = Whole with { FirstIndex = groundStart, IndexCount = indices.Length - groundStart };
     }
@@ -64,16 +69,25 @@ internal sealed unsafe class GpuMesh : IDisposable
         _buffers.ForEach(_gl.DeleteBuffer);
     }
 
+    private static Span<T> Room<T>(List<T> shared, int count)
+    {
+        CollectionsMarshal.SetCount(shared, count);
+        return CollectionsMarshal.AsSpan(shared);
+    }
+
     private MeshPart UploadHull()
     {
         static Vector3 Welded(Vertex vertex) => Vector3.Round(vertex.Position * 1000) + Vector3.Zero;
         var normals = _mesh.Vertices.GroupBy(Welded, vertex => vertex.Normal)
             .ToDictionary(corner => corner.Key, corner => corner.Distinct().Aggregate(Vector3.UnitY * 1e-3f, Vector3.Add));
-        return Upload(Array.ConvertAll(_mesh.Vertices, vertex => new GpuVertex(vertex, normals[Welded(vertex)])), _mesh.Indices);
+        return Upload(vertex => normals[Welded(vertex)], _mesh.Indices);
     }
 
-    private MeshPart Upload(GpuVertex[] vertices, int[] indices)
+    private MeshPart Upload(Func<Vertex, Vector3> normalOf, ReadOnlySpan<int> indices)
     {
+        var vertices = Room(s_vertices, _mesh.Vertices.Length);
+        for (var i = 0; i < vertices.Length; i++) vertices[i] = new(_mesh.Vertices[i], normalOf(_mesh.Vertices[i]));
+
         var vertexArray = _gl.GenVertexArray();
         _gl.BindVertexArray(vertexArray);
         Fill(BufferTargetARB.ArrayBuffer, vertices);
@@ -91,7 +105,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         return new(vertexArray, 0, indices.Length);
     }
 
-    private void Fill<T>(BufferTargetARB target, T[] data) where T : unmanaged
+    private void Fill<T>(BufferTargetARB target, ReadOnlySpan<T> data) where T : unmanaged
     {
         _buffers.Add(_gl.GenBuffer());
         _gl.BindBuffer(target, _buffers[^1]);
