@@ -6,7 +6,7 @@ namespace Content;
 internal sealed class LaserCamera : Behaviour
 {
     private const float OpeningSeconds = 2.2f;
-    private const float FieldOfView = 52;
+    private const float FieldOfView = 54;
 
     private static readonly Vector3 s_openingDrift = new(1.6f, 0.3f, 0.6f);
 
@@ -16,7 +16,7 @@ internal sealed class LaserCamera : Behaviour
     public static GameObject Build(OrbitRig rig)
     {
         rig.Orbits = [new(15, 7), new(7.2f, 11.5f), new(2.5f, 10)];
-        (rig.Lift, rig.FieldOfView) = (7, FieldOfView);
+        (rig.Lift, rig.FieldOfView) = (6, FieldOfView);
         return new GameObject("Opening shot")
         {
             new VirtualCamera { Priority = CameraRigs.OrbitPriority + 1, FieldOfView = FieldOfView },

@@ -13,7 +13,7 @@ internal sealed record Sweep(Vector2[] Corners, float Speed, Color Shell)
 
     public static Sweep Across { get; } = new([s_nearLeft, s_nearRight], Speed: 3.6f, Palette.Mint);
 
-    public static Sweep Dash { get; } = new([s_nearLeft, s_nearRight], Speed: 5.6f, Palette.White);
+    public static Sweep Dash { get; } = new([s_nearLeft, s_nearRight], Speed: 5.2f, Palette.White);
 
     public static Sweep Return { get; } = new([s_nearLeft, s_nearRight, s_nearLeft], Speed: 3.6f, Palette.Yellow);
 

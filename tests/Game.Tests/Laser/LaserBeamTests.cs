@@ -64,6 +64,19 @@ public class LaserBeamTests
     });
 
     [Fact]
+    public void TheFastestBeamIsInViewForASecondBeforeItArrivesFromAnySide() => Isolated.Run(() =>
+    {
+        new LaserRound().Run.Seconds(0.5f);
+        float distance = LaserShow.All.SelectMany(show => show.Sweeps).Max(sweep => sweep.Speed);
+        for (int bearing = 0; bearing < 360; bearing += 45)
+        {
+            var beam = Pilot.Position + Vector3.FromYaw(bearing) * distance + Vector3.Up * Saucer.BeamHeight;
+            var seen = Camera.Main!.WorldToViewportPoint(beam);
+            Assert.All((float[])[seen.X, seen.Y], share => Assert.InRange(share, 0, 1));
+        }
+    });
+
+    [Fact]
     public void ASaucerFromThePoolNeverShowsTheBeamOfItsLastJourney() => Isolated.Run(() =>
     {
         var run = new LaserRound().Run;
