@@ -31,15 +31,15 @@ internal sealed class TugRope : Behaviour
         new TugRope { Players = players, Rivals = rivals, Rosette = rosette.Transform },
     };
 
-    /// <summary>Two strands wound about each other along +z, one turn to the link.</summary>
+    /// <summary>Runs along +z. Its stripes wind half a turn to the link, so they meet those of the next.</summary>
     public static void DrawLength(Pen pen, float length, Color color)
     {
-        float turns = length / LinkLength;
-        Strand(pen, color.Deep(0.25f));
-        Strand(pen.Rotated(0, 0, 180), color.Pale(0.6f));
-
-        void Strand(Pen at, Color paint) =>
-            at.Tube(t => new(Pen.Around(t * turns).XZ * Radius * 0.45f, t * length), Radius * 0.8f, paint, (int)(turns * 4), sides: 4);
+        float links = length / LinkLength;
+        pen.Glowing(0.2f).Surface(8, (int)(links * 4), Paint.Stripes(color.Deep(), Palette.Cream, count: 4), (u, v) =>
+        {
+            var outward = new Vector3(Pen.Around(u + v * links / 2).XZ, 0);
+            return (outward * Radius + Vector3.Forward * v * length, outward);
+        });
     }
 
     public static GameObject BuildRosette() => Shapes.Draw("Rosette", pen =>
