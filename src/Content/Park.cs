@@ -51,6 +51,7 @@ public static class Park
         Register(TugOfWar.Factory);
         Register(Arena.Factory);
         Register(Laser.Factory);
+        Register(Lava.Factory);
         Register(CandyCarving.Factory);
     }
 

@@ -16,6 +16,7 @@ public static class Attractions
         TugOfWar.Attraction,
         Arena.Attraction,
         Laser.Attraction,
+        Lava.Attraction,
     ];
 
     /// <summary>The category that holds the minigames without a picker.</summary>

@@ -14,6 +14,10 @@ public static class PlatformTraits
             return thing.With(new PlatformKill());
         }
 
+        /// <summary>Makes a single shape melt away underfoot and come back.</summary>
+        public GameObject Fading(float seconds) => thing.Solid().With(
+            new PlatformFade { _renderer = thing.Require<MeshRenderer>(), _fadeDuration = seconds, _sfxTrigger = Sounds.FadePlatform });
+
         /// <summary>Goes from where it is placed by an offset in its parent's space and back, resting at each end.</summary>
         public GameObject Shuttling(Vector3 offset, float seconds, float rest = 0.5f, float delay = 0) => Driven(thing, delay,
             new AnimationSequenceStepTransformMove { _value = offset, _duration = seconds, _ease = Ease.InOutSine },

@@ -65,8 +65,7 @@ public static partial class Platforms
             foreach (var spot in Spots(width - 0.3f, depth - 0.3f, SpotSpacing))
                 pen.At(spot + Vector3.Up * Paintwork).Glowing(0.5f).Disc(0.19f, Palette.White, sides: 10);
         });
-        var look = wafer.Require<MeshRenderer>();
-        return wafer.Solid().With(new PlatformFade { _renderer = look, _fadeDuration = fadeSeconds, _sfxTrigger = Sounds.FadePlatform });
+        return wafer.Fading(fadeSeconds);
     }
 
     /// <summary>A glowing bed of spikes.</summary>

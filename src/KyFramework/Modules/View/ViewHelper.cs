@@ -8,5 +8,9 @@ public static class ViewHelper
     public static FrameTask<View?> PushAsync(AssetReference<GameObject> viewAsset, CancellationToken cancelToken = default) =>
         ViewContainer.Instance!.PushAsync(viewAsset, cancelToken);
 
+    /// <summary>A push made straight after this wait is not refused.</summary>
+    public static FrameTask WaitUntilFree(CancellationToken cancelToken) =>
+        Wait.Until(() => ViewContainer.Instance!.CanPushNewView(null), cancelToken);
+
     public static Transform GetContainterTransform() => ViewContainer.Instance!.Transform;
 }

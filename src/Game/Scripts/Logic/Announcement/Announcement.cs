@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>A text in the middle of the screen that fades in, pulses and fades out. Its object needs a canvas group.</summary>
-public sealed class Announcement : MonoBase
+public class Announcement : MonoBase
 {
     internal Text _txtMain = null!;
     internal float _fadeInDuration = 0.3f;

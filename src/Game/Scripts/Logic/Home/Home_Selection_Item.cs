@@ -34,6 +34,9 @@ public sealed class Home_Selection_Item : UIButtonBase
     {
         switch (_config.Type)
         {
+            case Home_Selection_Type.TheFloorIsLava:
+                bar.Construct(TheFloorIsLava_Helper.GetProgress(), decimalPlace: 0);
+                break;
             default:
                 bar.Hide();
                 break;

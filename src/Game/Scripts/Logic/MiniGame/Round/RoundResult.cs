@@ -56,7 +56,7 @@ public abstract class RoundResult : Behaviour
     {
         _isEnded = true;
         if (StopsMusic) BGMHelper.Stop();
-        await Wait.Until(() => ViewContainer.Instance!.CanPushNewView(null), LifeToken);
+        await ViewHelper.WaitUntilFree(LifeToken);
         TimeManager.Pause();
         return ViewHelper.Push(template)!;
     }

@@ -19,4 +19,6 @@ public sealed class TheFloorIsLava_LevelConfig : Asset
     public bool IsReward => _isReward;
 
     public Sky Skybox => _skybox;
+
+    public TheFloorIsLava_LevelData Data => DataTheFloorIsLava.GetLevelData(Name);
 }

@@ -1,0 +1,56 @@
+using Game;
+
+namespace Content;
+
+/// <summary>The floor is lava: its card, its levels and its scene.</summary>
+public static class Lava
+{
+    /// <summary>Only the lava kills: no level is this high.</summary>
+    private const float DeadlyDrop = 40;
+
+    public static Attraction Attraction { get; } = new()
+    {
+        Type = MiniGameType.TheFloorIsLava,
+        Title = "The Floor Is Lava",
+        Blurb = "Keep your paws cool!",
+        Color = Palette.Orange,
+        Diorama = new(LavaPoster.Picture) { Eye = LavaPoster.Eye, Target = LavaPoster.Target, FieldOfView = 42, Sky = Skies.Day },
+        Scene = new("TheFloorIsLava", BuildScene),
+        Picker = LavaViews.Picker,
+    };
+
+    /// <summary>In play order. A level's class names its saved progress, so renaming one loses that.</summary>
+    private static LavaLevel[] Levels =>
+    [
+        new Playground(), new BlockTower(), new Treehouse(), new ToyCastle(), new PirateShip(), new LayerCake(),
+        new Windmill(), new MushroomGrove(), new Bookshelf(), new Lighthouse(), new BigWheel(), new RocketGantry(),
+    ];
+
+    public static FactoryTheFloorIsLava Factory() => new() { _levelConfigs = Array.ConvertAll(Levels, level => level.Config()) };
+
+    private static GameObject[] BuildScene() =>
+    [
+        new PlayerTemplate { Body = CharacterTemplate.Player with { DeadlyDrop = DeadlyDrop }, CameraDistance = 1.15f }.Build(),
+        LavaSea.Build(out var lava),
+        new GameObject("Level").As(out var levelRoot),
+        new("Climbers") { new TheFloorIsLava_AI_Manager { _aiPrefab = Climber(), _aiRandomPositionRange = new(-4, 4) }.As(out var climbers) },
+        new("Director")
+        {
+            new BGMStarter { _bgm = Tunes.Lava },
+            new TheFloorIsLava_LevelConstructor { _root = levelRoot.Transform },
+            new TheFloorIsLava_Master { _viewGUI = LavaViews.Climb(), _viewLevelSelection = LavaViews.Roulette() },
+            new TheFloorIsLava_Gameplay { _lava = lava, _tutorialIndicator = LavaEffects.Arrow(), _vfxWin = LavaEffects.Celebration() },
+            new TheFloorIsLava_Result { _viewResultWin = SharedViews.Win, _viewResultLose = SharedViews.Revive },
+            new LavaCues { Lava = lava, Climbers = climbers },
+        },
+        new("Roulette backdrop") { new RouletteBackdrop() },
+    ];
+
+    private static GameObject Climber()
+    {
+        var climber = Computers.Runner(CharacterTemplate.Computer with { DeadlyDrop = DeadlyDrop });
+        climber.Require<AI>().Character.GameObject.OnLayer(GameLayers.Passer);
+        climber.Require<AIAvoidance>()._layerMaskCharacter = default;
+        return climber;
+    }
+}

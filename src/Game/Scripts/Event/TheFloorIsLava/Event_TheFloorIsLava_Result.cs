@@ -1,0 +1,3 @@
+namespace Game;
+
+public sealed record Event_TheFloorIsLava_Result(bool isWin) : IEvent;

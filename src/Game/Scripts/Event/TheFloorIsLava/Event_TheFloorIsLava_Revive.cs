@@ -1,0 +1,3 @@
+namespace Game;
+
+public sealed class Event_TheFloorIsLava_Revive : IEvent;
