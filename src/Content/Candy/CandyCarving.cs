@@ -15,7 +15,7 @@ public static class CandyCarving
         Title = "Candy Carving",
         Blurb = "Keep a steady paw!",
         Color = Pink,
-        Diorama = new(CandyPoster.Build) { Eye = new(0, 2, -6.2f), Target = new(0, 1.9f, 0), FieldOfView = 36, Sky = SweetStall.Sky },
+        Diorama = new(CandyPoster.Build) { Eye = new(0, 2, -6.2f), Target = new(0, 1.9f, 0), FieldOfView = 36, Sky = Skies.Day },
         Scene = new("Dalgona", BuildScene),
     };
 

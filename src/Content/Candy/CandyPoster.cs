@@ -7,7 +7,8 @@ internal static class CandyPoster
     public static GameObject Build() => new("Poster")
     {
         Shapes.Floor(60, 30, Paint.Gingham(Cream, Pink.Pale(0.3f))).At(0, 0, 8),
-        Props.Rainbow(radius: 15).At(0, -4, 26),
+        Shapes.Draw("Backdrop", pen => pen.Rotated(-90, 0, 0).Glowing().Disc(16, Paint.Stripes(Violet, Violet.Deep(0.4f), 28)))
+            .Shadowless().At(1.6f, 2.2f, 12),
         Props.Cupcake(Mint).Scaled(2.2f).At(6.5f, 0, 9),
         Props.Lollipop(Violet).At(-6.6f, 0, 9),
         HalfCarved().At(0.6f, 2.05f, 0).Turned(8, pitch: -86).With(CandyNeedle.Model().Scaled(1.7f).At(0.95f, 0.1f, -0.25f)),

@@ -15,12 +15,12 @@ internal static class SweetFair
 
     public static GameObject Build() => new("Sweet fair")
     {
-        new Horizon(SweetStall.Sky) { Radius = 80, SeaClouds = 8, Islands = 3, Balloons = 4, RainbowBearing = 0 }.Build(),
+        new Horizon(SweetStall.Sky) { Radius = 80, SeaClouds = 0, Islands = 0, Balloons = 4, RainbowBearing = 0 }.Build(),
         new GameObject("Floor") { new BoxCollider { Center = new(0, -1, 0), Size = new(60, 2, 60) } },
         Barriers.Around(HalfSquare * 2, HalfSquare * 2),
-        Grounds().Merged(cell: 20, coarsens: false),
-        Props.BigWheel().Scaled(0.7f).At(-17, 0, 24).Turned(-25),
-        Props.Carousel(Mint).At(15.5f, 0, 15),
+        Grounds().Merged(cell: 16, coarsens: false),
+        Props.Island(radius: 32).Set<Renderer>(lawn => lawn.ReceiveShadows = false).At(0, -0.04f, 4),
+        Props.BigWheel().Detailed(0.8f).Scaled(0.7f).At(-17, 0, 24).Turned(-25),
         Onlooker(Cast.Bunny).At(-4.9f, 0.6f, 2.9f).Facing(-1, -4),
         Onlooker(Cast.Mouse).At(-6.7f, 0, 2.6f).Facing(0, -4),
         Onlooker(Cast.Piglet).At(6.9f, 0, 2.8f).Facing(0, -4),
@@ -33,13 +33,14 @@ internal static class SweetFair
             .Shadowless().At(PlayerSpot with { Y = 0.02f }),
         Props.Booth(Blue).Solid().At(-7.7f, 0, -2).Turned(90),
         Props.Booth(Orange).Solid().At(7.7f, 0, -2).Turned(-90),
-        Props.Island(radius: 32).At(0, -0.04f, 4),
+        Props.Tent(Mint).Scaled(1.3f).At(15, 0, 17).Facing(0, 0),
         Enumerable.Range(0, 4).Select(side => SquareSide(side).Turned(side * 90)),
         Props.Podium(radius: 0.95f, SentryPost.Y, Tin).Solid().At(SentryPost with { Y = 0 }),
         Props.Podium(radius: 0.9f, height: 0.6f, Mint).Solid().At(-4.9f, 0, 2.9f),
         Props.Balloons(4).Scaled(1.2f).At(-8.2f, 0, 5.5f),
         Props.Balloons(4, firstColor: 3).Scaled(1.2f).At(8.3f, 0, 6),
-        Enumerable.Range(0, 14).Select(i => GiantSweet(i).At(Pen.Around((i + 0.5f) / 14) * (i % 2 == 0 ? 27 : 20)).Facing(0, 0)),
+        Enumerable.Range(0, 14).Select(i => GiantSweet(i).Detailed(0.8f)
+            .At(Pen.Around((i + 0.5f) / 14) * (i % 2 == 0 ? 27 : 20)).Facing(0, 0)),
     };
 
     private static GameObject SquareSide(int side) => new("Side")

@@ -90,7 +90,7 @@ internal static class SweetStall
     private static GameObject Signboard() => new("Signboard")
     {
         Shapes.Box(new(4.3f, 1.4f, 0.2f), Brass),
-        Shapes.Box(new(4, 1.12f, 0.26f), Wall),
+        Shapes.Box(new(4, 1.12f, 0.26f), Wall, rounding: 0),
         Signs.Label("SWEETS", 0.62f, Ui.Gold).At(0, 0, -0.15f),
     };
 

@@ -50,11 +50,12 @@ public class CandyTests
     });
 
     [Fact]
-    public void ABreakAfterTimeUpDecidesNothing() => Isolated.Run(() =>
+    public void TimeRunsOutEvenUnderTheSettingsAndALateBreakDecidesNothing() => Isolated.Run(() =>
     {
         var run = StartCarving();
         var results = RecordResults();
         foreach (var piece in Candy.PiecesOut.Skip(1)) piece.Break();
+        run.Click("Settings");
         run.Until(() => results.Count > 0, seconds: 60);
 
         Candy.PiecesOut[0].Break();
