@@ -100,7 +100,7 @@ public static partial class Props
     }).Shadowless();
 
     /// <summary>Half an ellipse of cloth hanging from the pen.</summary>
-    internal static void Scallop(Pen pen, float width, Color color) => pen.Scaled(width / 2).Polygon(color, Vector3.UnitZ,
+    private static void Scallop(Pen pen, float width, Color color) => pen.Scaled(width / 2).Polygon(color, Vector3.UnitZ,
         new(-1, 0, 0), new(-0.8f, -0.55f, 0), new(-0.3f, -0.9f, 0), new(0.3f, -0.9f, 0), new(0.8f, -0.55f, 0), new(1, 0, 0));
 
     private static void Pennant(Pen pen, Color color)
