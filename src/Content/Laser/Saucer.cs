@@ -25,7 +25,7 @@ internal static class Saucer
         WarningZone(sweep.ComesBack).As(out var warning),
         new GameObject("Lights")
         {
-            Lens().As(out var lens),
+            Lens(),
             LaserEffects.FloorGlow().As(out var glow),
             new SaucerLights { Beam = line, FloorGlow = glow.Transform },
         }.As(out var lights),
