@@ -6,8 +6,8 @@ internal static class ArenaPoster
     public static GameObject Build() => new("Poster")
     {
         Colosseum.HotFloor(radius: 12).At(0, -0.04f, 0),
-        new GameObject("Circle") { SafeCircle.Mat(), SafeCircle.Flames() }.Scaled(new Vector3(1.3f, 1, 1.3f)),
-        Stands.Around(radius: 9, count: 1),
+        new GameObject("Circle") { SafeCircle.Mat(), SafeCircle.Flames() }.Scaled(new Vector3(1.5f, 1, 1.5f)),
+        Stands.Around(radius: 10, count: 8).Where(stand => stand.Transform.LocalPosition.Z > 1),
         Fighter(Cast.Fox, Blades.Friendly, blades: 7).At(-1.9f, 0, -1).Turned(140),
         Fighter(Cast.Bunny, Blades.Hostile, blades: 6).At(2.4f, 0, 0.6f).Turned(215),
     };

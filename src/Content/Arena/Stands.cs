@@ -10,7 +10,7 @@ internal static class Stands
     private const float Width = 17;
     private const float RowDepth = 2;
     private const float RowRise = 1;
-    private const float NearMetres = 16;
+    private const float NearMetres = 22;
 
     private static readonly Color[] s_furs = [Orange, White, Wood, Leaf, Violet, Yellow, Pink, Blue.Pale(), Cream];
 

@@ -9,12 +9,11 @@ internal sealed class ArenaPlayer : LevelGamePlayer<DataKorrin>
     private const int Directions = 16;
     private const float Stride = 1.2f;
     private const int LeadToAttack = 3;
-    private const float WaryRange = 6.5f;
+    private const float WaryRange = 5;
     private const float EdgeRoom = 0.5f;
-    private const float Appetite = 2;
-    private const float DreadOfHeat = 3;
-    private const float DreadOfBlades = 2;
-    private const float PatientSeconds = 75;
+    private const float DreadOfHeat = 1.5f;
+    private const float DreadOfBlades = 3;
+    private const float PatientSeconds = 85;
 
     private float _secondsPlayed;
     private float _nextLook;
@@ -95,7 +94,7 @@ internal sealed class ArenaPlayer : LevelGamePlayer<DataKorrin>
             if (self.BladeCount >= rival.BladeCount + LeadToAttack - Impatience)
             {
                 // Blades miss whoever is inside their ring, so the place to be is one radius away.
-                toPrize = MathF.Min(toPrize, MathF.Abs(distance - self.Require<Korrin_BladeSpinner>().Radius) - Appetite);
+                toPrize = MathF.Min(toPrize, MathF.Abs(distance - self.Require<Korrin_BladeSpinner>().Radius));
             }
             else if (rival.BladeCount > 0)
             {
