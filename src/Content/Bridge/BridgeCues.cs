@@ -58,35 +58,3 @@ internal sealed class GateBurst : Component
         AudioManager.Play(Sounds.Pop);
     });
 }
-
-/// <summary>Greets the player at the finish, who runs on for a moment and then turns round to cheer.</summary>
-internal sealed class FinishCheer : Component
-{
-    private const float RunOnSeconds = 0.45f;
-
-    private static readonly Vector3 s_closeUp = new(0, 2.2f, -6.5f);
-
-    private bool _hasGreeted;
-
-    public required ParticleEmitter Confetti { get; init; }
-
-    protected override void OnWake() => this.Listen<Event_GlassBridge_CharacterFinish>(finish =>
-    {
-        if (finish.Character.IsPlayer && !_hasGreeted) Greet(finish.Character).Forget();
-    });
-
-    private async FrameTask Greet(Character player)
-    {
-        _hasGreeted = true;
-        Confetti.Play();
-        AudioManager.Play(Sounds.Confetti);
-        await Wait.Seconds(RunOnSeconds, LifeToken);
-        await Wait.Until(() => player.Motor.Ground.IsStable, LifeToken);
-        if (player.IsDead) return;
-
-        player.Win();
-        player.Transform.TweenEulerAngles(new(0, 180, 0), 0.3f);
-        new GameObject("Close-up") { new VirtualCamera { Priority = CameraRigs.OrbitPriority + 1 } }
-            .At(player.Transform.Position + s_closeUp).Place();
-    }
-}

@@ -29,7 +29,7 @@ internal sealed class FallCamera : Behaviour
 {
     private const float Pitch = 76;
 
-    private static readonly Vector3 s_offset = new(0, 6.5f, -1.6f);
+    private static readonly Vector3 s_offset = new(0, 8, -2);
 
     public required Transform Faller { get; init; }
 
