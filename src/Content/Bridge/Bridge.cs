@@ -113,7 +113,7 @@ public static class Bridge
         });
     }
 
-    /// <summary>It neither bumps into others nor steps round them: on a pane there is no room, and a nudge would decide who falls.</summary>
+    /// <summary>It neither bumps into others nor steps round them: on a pane, a nudge would decide who falls.</summary>
     private static GameObject CrowdMember()
     {
         var member = Computers.Runner(CharacterTemplate.Computer with { DeadlyDrop = DeadlyDrop });

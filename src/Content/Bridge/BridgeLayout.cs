@@ -6,7 +6,9 @@ namespace Content;
 internal sealed class BridgeLayout(float length)
 {
     public const float PaneSize = 2.2f;
-    public const float PairDistance = 3.2f;
+
+    /// <summary>A critter can run over a gap of a metre; this one has to be jumped.</summary>
+    public const float PairDistance = 3.6f;
 
     /// <summary>From the middle of the bridge to the middle of a pane.</summary>
     public const float PaneX = (PaneSize + 0.8f) / 2;

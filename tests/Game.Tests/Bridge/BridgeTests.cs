@@ -69,6 +69,22 @@ public class BridgeTests
     });
 
     [Fact]
+    public void TheGateHoldsUntilTheStartAndTheGapCannotBeRunOver() => Isolated.Run(() =>
+    {
+        var (run, _) = Enter(level: 1);
+        var firstPane = Pairs[0].GetUnbreakable()!.Transform.Position;
+        StaticBus<Event_GlassBridge_CharacterTouchPlatform>.Subscribe(touch =>
+            Assert.False(touch.Character.IsPlayer && touch.Character.Motor.Ground.IsStable));
+        run.FrameBeginning += () => Pilot.RunTo(firstPane);
+
+        run.Until(() => Timer() is { Enabled: true });
+        Assert.True(Pilot.IsGrounded);
+        Assert.InRange(firstPane.Z - Pilot.Position.Z, 3, 4);
+
+        run.Until(() => Pilot.Character.IsDead, seconds: 4);
+    });
+
+    [Fact]
     public void AtTimeUpEveryPaneBreaksOnceAndTheSentriesShootOnlyTheLiving() => Isolated.Run(() =>
     {
         var (run, _) = Enter(level: 1);

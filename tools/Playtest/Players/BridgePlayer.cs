@@ -7,7 +7,7 @@ internal sealed class BridgePlayer : LevelGamePlayer<DataGlassBridge>
     private const float LookAhead = 0.3f;
 
     /// <summary>From the first pane back to where the run-up to it begins.</summary>
-    private const float RunUp = 3.6f;
+    private const float RunUp = 4;
 
     private readonly List<Vector3> _route = [];
     private int _next;
