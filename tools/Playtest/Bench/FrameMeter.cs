@@ -17,6 +17,7 @@ internal sealed class FrameMeter
     private long _bytesBefore;
     private int _loadFramesLeft;
     private double _loadMs;
+    private bool _isOnTheWayIn = true;
     private bool _isDrawing;
     private (double Ms, long Bytes) _last;
 
@@ -34,7 +35,7 @@ internal sealed class FrameMeter
     /// <param name="step">Plays one frame.</param>
     public void Measure(string scene, Action step)
     {
-        _isDrawing = true;
+        (_isOnTheWayIn, _isDrawing) = (false, true);
         for (int i = 0; i < WarmUpFrames; i++) step();
 
         List<double> frames = [], floors = [];
@@ -79,7 +80,9 @@ internal sealed class FrameMeter
 
     private void EndFrame()
     {
-        if (_isDrawing || _loadFramesLeft > 0)
+        // The menus are drawn as they are in play, or taking their thumbnails would count towards the next scene's load.
+        bool isInMenus = _isOnTheWayIn && Scenes.Active.BuildIndex <= GameConstants.SceneHome;
+        if (_isDrawing || _loadFramesLeft > 0 || isInMenus)
         {
             _visit.Draw();
             _visit.Window!.Finish();
