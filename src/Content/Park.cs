@@ -45,6 +45,7 @@ public static class Park
         Register(Curtain.Loader);
         Register(SharedAssets.Audio);
         Register(Cast.Factory);
+        Register(ObstacleCourse.Factory);
         Resources.Register(HouseAdsConfig.ResourcePath, AdViews.Config);
         Register(RedLight.Factory);
         Register(Bridge.Factory);

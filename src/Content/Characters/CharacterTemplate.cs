@@ -17,6 +17,8 @@ public sealed record CharacterTemplate
 
     public bool IsPlayer { get; init; }
 
+    public int Layer { get; init; } = GameLayers.Character;
+
     /// <summary>In metres; null leaves the fall detector out.</summary>
     public float? DeadlyDrop { get; init; } = 10;
 
@@ -30,7 +32,7 @@ public sealed record CharacterTemplate
         var fallDetector = DeadlyDrop is { } drop
             ? new CharacterFallDetector { _threshold = drop, _raycastCheckGround = LandsSafely }
             : null;
-        var body = new GameObject(name).OnLayer(GameLayers.Character).With(first).With(
+        var body = new GameObject(name).OnLayer(Layer).With(first).With(
             new CapsuleCollider { Radius = Radius, Height = Height, Center = new(0, Height / 2, 0) },
             new Rigidbody(),
             new CharacterMotor().As(out var motor),

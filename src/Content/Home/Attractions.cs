@@ -17,6 +17,7 @@ public static class Attractions
         Arena.Attraction,
         Laser.Attraction,
         Lava.Attraction,
+        ObstacleCourse.Attraction,
     ];
 
     /// <summary>The category that holds the minigames without a picker.</summary>

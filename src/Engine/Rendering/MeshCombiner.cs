@@ -31,7 +31,7 @@ public sealed class MeshCombiner : Component
     // A textured material keeps its identity, because someone may be scrolling it.
     private bool LookAlike(MeshRenderer a, MeshRenderer b) =>
         (a.Material.Texture is null ? a.Material.BatchesWith(b.Material) : a.Material == b.Material)
-        && (!CastShadows || a.CastShadows == b.CastShadows) && a.ReceiveShadows == b.ReceiveShadows;
+        && (!CastShadows || a.CastShadows == b.CastShadows) && a.ReceiveShadows == b.ReceiveShadows && a.CullDistance == b.CullDistance;
 
     private MeshRenderer Merge(List<MeshRenderer> group)
     {
@@ -59,6 +59,7 @@ public sealed class MeshCombiner : Component
             IsStatic = true,
             CastShadows = CastShadows && group[0].CastShadows,
             ReceiveShadows = group[0].ReceiveShadows,
+            CullDistance = group[0].CullDistance,
         };
     }
 

@@ -35,12 +35,16 @@ public static partial class SharedViews
         Sounds.Lose)
             .With(new ResultLose { _btnRetry = retry, _btnHome = home, _imgCharacter = critter.GameObject.Tilted(-9).Require<Image>() });
 
-    private static GameObject BuildRevive() => Views.Popup(
+    private static GameObject BuildRevive() => ReviveOffer("No thanks", null, out var revive, out var cancel, out var critter)
+        .With(new ResultRevive { _btnRevive = revive, _btnCancel = cancel, _imgCharacter = critter });
+
+    /// <summary>The look of an offer to revive; add what answers its buttons.</summary>
+    internal static GameObject ReviveOffer(string refusal, Symbol? icon, out Button revive, out Button cancel, out Image critter) => Views.Popup(
         "Revive",
-        Result("KEEP GOING?", Glaze.Title, Showcase(PortraitSize, Glaze.Plain, out var critter).With(BeatingHeart().Moved(104, -76))).With(
-            Ui.AdButton("Revive").AsMainAnswer(out var revive),
-            OtherAnswer("No thanks", null, out var cancel).OnKey(Key.Escape)),
-        wantsAnswer: true).With(new ResultRevive { _btnRevive = revive, _btnCancel = cancel, _imgCharacter = critter });
+        Result("KEEP GOING?", Glaze.Title, Showcase(PortraitSize, Glaze.Plain, out critter).With(BeatingHeart().Moved(104, -76))).With(
+            Ui.AdButton("Revive").AsMainAnswer(out revive),
+            OtherAnswer(refusal, icon, out cancel).OnKey(Key.Escape)),
+        wantsAnswer: true);
 
     private static GameObject Result(string title, Glaze ribbon, GameObject showcase) =>
         Ui.Panel(title, ResultWidth, ResultHeight, ribbon).Moved(0, -16).With(showcase.Pinned(Edge.Top, y: 62));

@@ -6,6 +6,10 @@ public static class AdsHelper
     private const float BreakSeconds = 2;
 
     private static readonly CancelToken s_cancelToken = new();
+    private static int s_breaks;
+
+    /// <summary>True from the request for a break until its ad is called for.</summary>
+    public static bool IsOnBreak => s_breaks > 0;
 
     public static void ShowBanner()
     {
@@ -45,10 +49,18 @@ public static class AdsHelper
         if (!IsInterstitialOKToShow())
             return;
 
-        if (RemoteConfig.CONFIG.adsBreakEnable && await PushBreakPopup() is { } popup)
+        s_breaks++;
+        try
         {
-            await Wait.Seconds(BreakSeconds);
-            popup.Close();
+            if (RemoteConfig.CONFIG.adsBreakEnable && await PushBreakPopup() is { } popup)
+            {
+                await Wait.Seconds(BreakSeconds);
+                popup.Close();
+            }
+        }
+        finally
+        {
+            s_breaks--;
         }
 
         ShowInterstitial(placement);

@@ -37,6 +37,9 @@ public sealed class Home_Selection_Item : UIButtonBase
             case Home_Selection_Type.TheFloorIsLava:
                 bar.Construct(TheFloorIsLava_Helper.GetProgress(), decimalPlace: 0);
                 break;
+            case Home_Selection_Type.EasyObby:
+                bar.Construct(FactoryEasyObby.WorldConfigs.Average(world => world.BestProgress), decimalPlace: 2);
+                break;
             default:
                 bar.Hide();
                 break;

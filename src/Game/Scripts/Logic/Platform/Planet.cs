@@ -20,12 +20,15 @@ public sealed class Planet : Behaviour, IMoverController
     {
         _savedGravity = controller.gravity;
         _characterControllersOnPlanet.Add(controller);
+        controller.Get<CharacterScale>()?.eventScaleChanged += Character_EventScaleChanged;
     }
 
     public void UnControlGravity(CharacterKC controller)
     {
+        if (!_characterControllersOnPlanet.Remove(controller)) return;
+
         controller.gravity = _savedGravity;
-        _characterControllersOnPlanet.Remove(controller);
+        controller.Get<CharacterScale>()?.eventScaleChanged -= Character_EventScaleChanged;
     }
 
     public void UpdateMovement(out Vector3 goalPosition, out Quaternion goalRotation, float deltaTime)
@@ -35,6 +38,9 @@ public sealed class Planet : Behaviour, IMoverController
         foreach (CharacterKC controller in _characterControllersOnPlanet)
             controller.gravity = (Transform.Position - controller.Transform.Position).Normalized * _gravityStrength;
     }
+
+    // A revive, as after a skipped stage, takes the player away without the teleporter.
+    protected override void OnWake() => this.Listen<Event_Player_Revive>(revive => UnControlGravity(revive.character.Controller));
 
     protected override void OnEnable()
     {
@@ -53,4 +59,7 @@ public sealed class Planet : Behaviour, IMoverController
         _lastRotation = _mover.Transform.Rotation;
         _mover.Controller = this;
     }
+
+    /// <summary>A new size comes with a gravity of its own, which is then the one to give back.</summary>
+    private void Character_EventScaleChanged(float _) => _savedGravity = _characterControllersOnPlanet[^1].gravity;
 }

@@ -22,6 +22,7 @@ public sealed class CharacterRenderer : Component
         var model = await _handle.Loaded(LifeToken);
         _objSkin = model.Clone(Transform).At(Vector3.Zero);
         _objSkin.Transform.LocalRotation = Quaternion.Identity;
+        _objSkin.Transform.LocalScale *= Get<CharacterScale>()?.Current ?? 1;
     }
 
     protected override void OnDestroy() => Release();

@@ -16,6 +16,8 @@ public sealed class CharacterScale : Behaviour
 
     public event Action<float>? eventScaleChanged;
 
+    public float Current => _scaleCurrent;
+
     /// <summary>Does nothing if the character would grow into a ceiling.</summary>
     public void SetScale(float scale)
     {

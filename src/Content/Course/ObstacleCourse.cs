@@ -1,0 +1,59 @@
+using Game;
+
+namespace Content;
+
+/// <summary>The obstacle course: its card, its worlds and its scene.</summary>
+public static class ObstacleCourse
+{
+    /// <summary>A miss is over quickly, yet even the smallest critter, which dies at half of it, lands the deepest drop.</summary>
+    private const float DeadlyDrop = 7;
+
+    public static Attraction Attraction { get; } = new()
+    {
+        Type = MiniGameType.EasyObby,
+        Title = "Obstacle Course",
+        Blurb = "Five worlds of leaps",
+        Color = Palette.Teal,
+        Diorama = CoursePosters.Course(),
+        Picker = WorldListView.Asset,
+        Scene = new("EasyObby", BuildScene),
+    };
+
+    public static FactoryEasyObby Factory() => new() { _reviveView = CourseViews.Revive, _worldConfigs = [.. Worlds.All.Select(Worlds.Config)] };
+
+    private static CharacterTemplate OnCourse(CharacterTemplate body) => body with { DeadlyDrop = DeadlyDrop, Layer = GameLayers.Ghost };
+
+    private static GameObject[] BuildScene() =>
+    [
+        CourseFixtures.Arrow().Inactive().As(out var arrow),
+        new("Session")
+        {
+            new BGMStarter { _bgm = Tunes.Course },
+            new EasyObby_Init { _viewGUI = CourseViews.Screen() },
+            new EasyObby_Player
+            {
+                _tutorialIndicator = arrow,
+                _playerPrefab = new PlayerTemplate { Body = OnCourse(CharacterTemplate.Player), HasSizeSlider = true }.Build(),
+            },
+            new EasyObby_AI { _aiPrefab = Computers.Runner(OnCourse(CharacterTemplate.Computer)) },
+            new CourseCues(),
+        },
+        new("Generator") { new EasyObby_WorldGenerator() },
+        new("Scenery") { new CourseScenery() },
+        CourseWeather.Build(),
+        CourseViews.Curtain(),
+    ];
+
+    /// <summary>Sounds the player's comings and goings.</summary>
+    private sealed class CourseCues : Component
+    {
+        protected override void OnWake()
+        {
+            this.Listen<Event_EasyObby_Revive>(_ => AudioManager.Play(Sounds.Revive));
+            this.Listen<Event_EasyObby_LoadWorldStart>(load =>
+            {
+                if (!load.Immediately) AudioManager.Play(Sounds.Win);
+            });
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Game;
+
+public enum Direction
+{
+    Foward,
+    Left,
+    Right,
+    Back,
+}

@@ -1,0 +1,160 @@
+namespace Playtest;
+
+/// <summary>Runs a world from its first pad through the portal. It never skips, and after a fall it goes back to the checkpoint.</summary>
+internal sealed class CoursePlayer : Autoplayer
+{
+    private const string Card = "Obstacle Course";
+
+    private readonly Dictionary<EasyObby_Stage, Foresight> _foresights = [];
+    private int _world;
+    private (EasyObby_Stage Stage, RouteRunner Runner)? _attempt;
+
+    public override string Name => "course";
+
+    public override int LevelCount => FactoryEasyObby.WorldConfigs.Length;
+
+    /// <summary>There is no clock to run out, so doing nothing does not lose.</summary>
+    public override Goal[] Losses => [Goal.Lose];
+
+    public override float TimeLimit => 900;
+
+    public override IEnumerable<Stop> Stops =>
+    [
+        new("course-list", TourTheList) { Prepare = () => Prepare(level: 3) },
+        .. Enumerable.Range(1, 5).Select(level => new Stop($"{Name}-{level:00}", visit => TourEveryStage(visit, level)) { Prepare = () => Prepare(level) }),
+    ];
+
+    protected override int HeaviestLevel => 1;
+
+    protected override bool IsAtItsBusiest => EasyObby_Static.IsPlaying && StageIndex >= 1;
+
+    protected override Outcome? Verdict => HasGivenUp ? Outcome.Lose
+        : Scenes.Active.BuildIndex == GameConstants.SceneHome || (EasyObby_Static.IsPlaying && EasyObby_Static.WorldIndex > _world) ? Outcome.Win
+        : null;
+
+    private static int StageIndex => EasyObby_Static.WorldData.CheckpointIndex;
+
+    private bool HasGivenUp { get; set; }
+
+    public override void Prepare(int level) => Prepare(level, checkpoint: 0);
+
+    /// <summary>Writes the record of a player who has finished the worlds before this one.</summary>
+    public static void Prepare(int level, int checkpoint)
+    {
+        const int MostStages = 20;
+        var worlds = Enumerable.Range(0, level).ToDictionary(id => id, id => new EasyObby_WorldData
+        {
+            _isUnlocked = true,
+            _checkpointIndex = id < level - 1 ? MostStages : checkpoint,
+            _checkpointIndexBest = id < level - 1 ? MostStages : checkpoint,
+        });
+        DataHelper.SaveToDevice(new DataEasyObby { _worldDatas = worlds }, typeof(DataEasyObby).FullName!);
+    }
+
+    protected override void ClickIn(int level)
+    {
+        _world = level - 1;
+        Run.Click(Card);
+        Run.Click(FactoryEasyObby.WorldConfigs[_world].Title);
+    }
+
+    protected override void Act(Goal goal)
+    {
+        if (!EasyObby_Static.IsPlaying || !Player.HasInstance) return;
+
+        WatchTheMachinery();
+        if (!Pilot.HasControls || Pilot.Character.IsDead) AnswerDialogs(goal);
+        else if (goal == Goal.Lose) Pilot.Steer(Vector3.Left);
+        else RunTheStage();
+    }
+
+    private void WatchTheMachinery()
+    {
+        foreach (var stage in EasyObby_WorldStatic.Stages.Skip(StageIndex).Take(3))
+        {
+            if (!_foresights.TryGetValue(stage, out var foresight)) _foresights[stage] = foresight = new(stage);
+            foresight.Watch();
+        }
+    }
+
+    private void AnswerDialogs(Goal goal)
+    {
+        Pilot.Halt();
+        if (Visit.Panel<EasyObby_Revive>() != null)
+        {
+            if (_attempt is { } failed) Report.Line(new { Fell = failed.Stage.GameObject.Name, World = _world + 1, Stage = StageIndex + 1 });
+            _attempt = null;
+            HasGivenUp = goal == Goal.Lose;
+        }
+
+        // By key, so that no frame goes by unwatched.
+        if (!HasGivenUp && Run.Reachable("Settings") == null && Clock.Frame % 20 == 0 && (Visit.Panel<EasyObby_GUI>() == null))
+        {
+            Input.PostKey(Key.Escape, true);
+            Input.PostKey(Key.Escape, false);
+        }
+    }
+
+    private void RunTheStage()
+    {
+        var stage = EasyObby_WorldStatic.GetStage(StageIndex)!;
+        if (_attempt?.Stage != stage)
+        {
+            var pad = EasyObby_WorldStatic.GetCheckpoint(StageIndex)!.Transform;
+            if (!_isLooking && !(Pilot.RunTo(pad.Position, tolerance: 1) && Pilot.IsGrounded)) return;
+            if (!LookAlong(pad.Forward)) return;
+            _attempt = (stage, new(stage, _foresights[stage], EasyObby_WorldStatic.GetCheckpoint(StageIndex + 1)));
+        }
+
+        _attempt!.Value.Runner.Act();
+    }
+
+    private bool _isLooking;
+    private Vector2? _grip;
+
+    /// <summary>Drags the view round, a little each frame. True once it looks that way and the pointer is free again.</summary>
+    private bool LookAlong(Vector3 direction)
+    {
+        const float Tolerance = 2, PixelsPerDegree = 0.8f;
+        float error = Maths.DeltaAngle(Player.Instance!.CameraManager.cameraTransform.Forward.Yaw, direction.Yaw);
+        bool wasLooking = _isLooking;
+        _isLooking = MathF.Abs(error) > Tolerance;
+        if (!_isLooking || !wasLooking)
+        {
+            _grip = null;
+            if (_isLooking || wasLooking) Pilot.Halt();
+            return !_isLooking && !wasLooking;
+        }
+
+        _grip = _grip is { } grip ? grip + Vector2.UnitX * (error * PixelsPerDegree + MathF.Sign(error)) : new Vector2(Screen.Width, Screen.Height) / 2;
+        Input.PostPointerMove(_grip.Value);
+        Input.PostPointerButton(true);
+        return false;
+    }
+
+    private void TourTheList(Visit visit)
+    {
+        visit.ArriveHome();
+        visit.Run.Click(Card);
+        visit.Run.Seconds(1);
+        visit.Shot("course-list");
+        visit.Run.Click(FactoryEasyObby.WorldConfigs[^1].Title);
+        visit.Run.Seconds(1);
+        visit.Shot("course-unlock");
+    }
+
+    private void TourEveryStage(Visit visit, int level)
+    {
+        Enter(visit, level);
+        Run.Until(() => EasyObby_Static.IsPlaying);
+        Run.Seconds(0.5f);
+        visit.Shot($"{Name}-{level:00}-curtain");
+        for (int i = 0; i < EasyObby_Static.WorldConfig.StageCount; i++)
+        {
+            var (stage, pad) = (EasyObby_WorldStatic.GetStage(i)!, EasyObby_WorldStatic.GetCheckpoint(i)!.Transform);
+            bool IsSettingOut() => _attempt?.Stage == stage && pad.InverseTransformPoint(Pilot.Position).Z > 2.4f;
+            if (!PlayUntil(Goal.Win, IsSettingOut)) throw new TimeoutException($"{Name} never got to {stage.GameObject.Name}.");
+            visit.Shot($"{Name}-{level:00}-{i + 1:00}");
+        }
+    }
+}
