@@ -22,6 +22,9 @@ public sealed record Horizon(Sky Sky)
     public int Balloons { get; init; } = 6;
     public Color Lawn { get; init; } = Palette.GrassDark;
 
+    /// <summary>The islands' underside; null for clay.</summary>
+    public Color? Rock { get; init; }
+
     /// <summary>Null for no rainbow.</summary>
     public float? RainbowBearing { get; init; }
 
@@ -75,7 +78,7 @@ public sealed record Horizon(Sky Sky)
     }
 
     private IEnumerable<GameObject> FarIslands(Rng rng) => Enumerable.Range(0, Islands).Select(i =>
-        new GameObject("Far island") { Props.Island(13, Lawn), Landmark(Seed + i) }
+        new GameObject("Far island") { Props.Island(13, Lawn, Rock), Landmark(Seed + i) }
             .Detailed(FarDetail)
             .Scaled(Radius / 100 * rng.Range(0.9f, 1.15f))
             .At(Towards(Spread(rng, i, Islands), rng.Range(1.15f, 1.4f), Radius * rng.Range(0.01f, 0.1f)))

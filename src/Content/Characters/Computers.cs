@@ -32,7 +32,7 @@ public static class Computers
     // are widest, and the one for obstacles just above what the motor steps over.
     private static AIAvoidance Probes() => new()
     {
-        _layerMaskCharacter = LayerMask.Of(GameLayers.Character) | GameLayers.Blades,
+        _layerMaskCharacter = GameLayers.Characters,
         _layerMaskObstacle = GameLayers.Ground,
         _checkBlockStart = new(0, 0.36f, 0),
         _checkBlockEnd = new(0, 0.36f, 1.3f),

@@ -7,15 +7,12 @@ namespace Content;
 internal static class CourseFixtures
 {
     /// <summary>Read from the pad before the stage.</summary>
-    public static GameObject Signpost(int number, string title, string advice, Color color) => new("Signpost")
-    {
-        Shapes.Draw("Post", pen => pen.Post(0.08f, 1.7f, Paint.Bands(color, Cream), bands: 5)),
-        Signs.Sign(Ui.Plate(330, 112, 28, Glaze.Of(color.Deep(0.15f)),
-                Ui.Label(title, 40, 300).Moved(0, 17),
-                Ui.Label(advice, 25, 310).Moved(0, -25),
-                Ui.Disc(62, Glaze.Reward.Face, Ui.Line).Moved(-150, 62).With(Ui.Label($"{number}", 36, 56))))
-            .SeenUpTo(24).Scaled(1.05f).At(-0.3f, 2.15f, -0.12f),
-    };
+    public static GameObject StageSign(int number, string title, string advice) =>
+        Signs.Sign(Ui.Plate(340, 116, 28, Glaze.Plain,
+                Ui.Label(title, 40, 300).Moved(0, 19),
+                Ui.Label(advice, 26, 316).Moved(0, -24),
+                Ui.Disc(62, Glaze.Reward.Face, Ui.Line).Moved(-156, 62).With(Ui.Label($"{number}", 36, 56))))
+            .FacingCamera().SeenUpTo(22).GoneWithin(6).Scaled(1.2f);
 
     /// <summary>Hangs over the next pad, pointing down at it.</summary>
     public static GameObject Arrow() => new("Arrow")
@@ -35,12 +32,12 @@ internal static class CourseFixtures
     public static GameObject CheeseWall()
     {
         const float Width = 6, Height = 4.6f, Depth = 1.2f, Door = 1.25f, Wing = (Width - Door) / 2;
-        var cheese = Yellow.Pale(0.1f);
+        static GameObject Cheese(Vector3 size) => Shapes.Draw("Cheese", Hull.Block(size), pen => pen.Glowing(0.6f).Block(size, Yellow));
         return new GameObject("Cheese wall")
         {
-            Shapes.Block(new(Wing, Door + 0.6f, Depth), cheese, rounding: 0).At((Door + Wing) / 2, -0.6f, 0),
-            Shapes.Block(new(Wing, Door + 0.6f, Depth), cheese, rounding: 0).At(-(Door + Wing) / 2, -0.6f, 0),
-            Shapes.Block(new(Width, Height - Door, Depth), cheese, rounding: 0).At(0, Door, 0),
+            Cheese(new(Wing, Door + 0.6f, Depth)).At((Door + Wing) / 2, -0.6f, 0),
+            Cheese(new(Wing, Door + 0.6f, Depth)).At(-(Door + Wing) / 2, -0.6f, 0),
+            Cheese(new(Width, Height - Door, Depth)).At(0, Door, 0),
         }.Solid().With(Shapes.Draw("Holes", pen =>
         {
             Vector3[] holes = [new(-2, 3.5f, 0.6f), new(0.3f, 3.7f, 0.4f), new(1.9f, 2.9f, 0.7f), new(-0.9f, 2.4f, 0.35f), new(-2.1f, 0.9f, 0.5f), new(2, 0.6f, 0.4f)];

@@ -21,7 +21,14 @@ public static class ObstacleCourse
 
     public static FactoryEasyObby Factory() => new() { _reviveView = CourseViews.Revive, _worldConfigs = [.. Worlds.All.Select(Worlds.Config)] };
 
-    private static CharacterTemplate OnCourse(CharacterTemplate body) => body with { DeadlyDrop = DeadlyDrop, Layer = GameLayers.Ghost };
+    // The camera is higher than usual, so that the critter does not hide where it is to land.
+    private static GameObject BuildPlayer() => new PlayerTemplate { Body = OnCourse(CharacterTemplate.Player), HasSizeSlider = true }
+        .Build()
+        .Set<CameraManager>(camera => camera._behindAndAbove = new(0, 14, -20))
+        .Set<OrbitRig>(rig => (rig.Orbits[0], rig.Orbits[1], rig.Lift, rig.FieldOfView) = (new(10, 4.5f), new(5, 7.8f), 15, 58));
+
+    // Characters pass through one another here, so that nobody is knocked out of a jump.
+    private static CharacterTemplate OnCourse(CharacterTemplate body) => body with { DeadlyDrop = DeadlyDrop, Layer = GameLayers.Passer };
 
     private static GameObject[] BuildScene() =>
     [
@@ -30,11 +37,7 @@ public static class ObstacleCourse
         {
             new BGMStarter { _bgm = Tunes.Course },
             new EasyObby_Init { _viewGUI = CourseViews.Screen() },
-            new EasyObby_Player
-            {
-                _tutorialIndicator = arrow,
-                _playerPrefab = new PlayerTemplate { Body = OnCourse(CharacterTemplate.Player), HasSizeSlider = true }.Build(),
-            },
+            new EasyObby_Player { _tutorialIndicator = arrow, _playerPrefab = BuildPlayer() },
             new EasyObby_AI { _aiPrefab = Computers.Runner(OnCourse(CharacterTemplate.Computer)) },
             new CourseCues(),
         },

@@ -39,7 +39,7 @@ public static class GameLayers
         Define(Debris, nameof(Debris), Ground);
         Define(Zone, nameof(Zone), Characters);
         Define(Pickup, nameof(Pickup), Characters);
-        Define(Passer, nameof(Passer), Ground | LayerMask.Of(Zone));
+        Define(Passer, nameof(Passer), Ground | Ladders | LayerMask.Of(Zone));
         Define(Beam, nameof(Beam), Characters);
 
         for (int blade = FirstBlade; blade < Layers.Count; blade++)

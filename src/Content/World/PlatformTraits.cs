@@ -52,7 +52,8 @@ public static class PlatformTraits
     private static AnimationSequenceStepTransformRotate Swing(float degrees, float seconds) =>
         new() { _value = Vector3.Forward * degrees, _duration = seconds, _ease = Ease.InOutSine, _rotateMode = RotateMode.Full };
 
-    private static GameObject Driven(GameObject thing, float delay, params AnimationSequenceStep[] steps) => thing.With(
+    /// <summary>Repeats any steps for ever, in time with everything else that moves in the physics step.</summary>
+    internal static GameObject Driven(GameObject thing, float delay, params AnimationSequenceStep[] steps) => thing.With(
         new AnimationSequence { _steps = steps, _loopCount = Tween.Endless, _updateType = TweenPhase.Manual, _delay = delay },
         new PhysicsMover(),
         new PlatformMove());

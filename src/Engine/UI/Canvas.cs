@@ -21,6 +21,9 @@ public sealed class Canvas : UIComponent
     /// <summary>A sign fades out as it gets this many metres from the camera.</summary>
     public float CullDistance { get; set; } = 70;
 
+    /// <summary>A sign also fades out as it gets this near, so that it does not loom over the view as the camera passes it.</summary>
+    public float NearDistance { get; set; }
+
     /// <summary>Pixels per unit on a screen canvas.</summary>
     public static float ScreenScale => Math.Max(0.01f, Math.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y));
 

@@ -19,14 +19,16 @@ internal sealed partial class StageBuilder
 
     public Deck Wafer(float size, float fadeSeconds) => new(Platforms.Fading(size, size, NextColor(), fadeSeconds), size, size);
 
-    /// <summary>A pane that holds has a star hanging under it.</summary>
+    /// <summary>A pane that holds is marked with a star. In the later worlds the others have a mark too, which takes a second look.</summary>
     public Deck Pane(float size, bool holds)
     {
-        var pane = Platforms.Glass(size, size, theme.Color(number), isBreakable: !holds);
-        if (holds)
+        const float DecoysFrom = 0.5f;
+        var pane = Platforms.Glass(size, size, Palette.Violet, isBreakable: !holds);
+        float radius = size * 0.33f;
+        if (holds || difficulty > DecoysFrom)
         {
-            float radius = size * By(0.36f, 0.24f);
-            pane.Add(Shapes.Draw("Star", pen => pen.At(0, -0.3f, 0).Rotated(90, 0, 0).Glowing().Star(radius, 0.2f, Palette.Yellow)));
+            var mark = holds ? Outlines.Star(radius, radius * 0.48f) : Outlines.Crescent(radius * 0.85f);
+            pane.Add(Shapes.Draw("Mark", pen => pen.At(0, 0.03f, 0).Rotated(90, 0, 0).Glowing(0.7f).Extrude(mark, 0.03f, Palette.Brass)));
         }
 
         return new(pane, size, size);

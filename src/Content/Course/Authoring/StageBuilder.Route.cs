@@ -58,6 +58,13 @@ internal sealed partial class StageBuilder
     /// <summary>A waypoint on what has been laid already.</summary>
     public void Via(Vector3 point, float spread = 0) => Mark(_pieces.Add(new GameObject("Waypoint").At(point)), point, point, spread, moves: false);
 
+    /// <summary>A waypoint behind an obstacle, which racers set off for only on its beat.</summary>
+    public void Via(Vector3 point, Beat beat)
+    {
+        WaitFor(point);
+        Mark(_pieces.Add(beat.Cue(new GameObject("Waypoint").At(point))), point, point, spread: 0, moves: false);
+    }
+
     /// <summary>A deck that has been set moving. Its seat is boarded at one place and left at another.</summary>
     public void Board(Deck deck, Vector3 boardAt, Vector3 leaveAt, Vector3 seat = default)
     {
@@ -85,7 +92,8 @@ internal sealed partial class StageBuilder
         var foot = top + new Vector3(across, -height, -depth / 2);
         Via(foot - Vector3.Forward * (gap + 1));
         Lay(tower, top);
-        Add(Platforms.Ladder(height + overhang, NextColor()).At(foot - Vector3.Up * overhang));
+        Add(Platforms.Ladder(height + overhang, NextColor()).At(foot - Vector3.Up * overhang)
+            .With(Shapes.Block(new(1.5f, height + overhang - 0.05f, 0.04f), Palette.Plum, rounding: 0)));
         Via(foot + new Vector3(0, height, 1));
     }
 

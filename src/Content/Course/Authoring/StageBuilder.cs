@@ -42,7 +42,7 @@ internal sealed partial class StageBuilder(WorldTheme theme, int number, float d
     public void Title(string title, string advice)
     {
         _title = title;
-        Add(CourseFixtures.Signpost(number, title, advice, theme.Color(number)).At(-3.1f, 0, -0.5f));
+        Add(CourseFixtures.StageSign(number, title, advice).At(-4.6f, 3.1f, -0.4f));
     }
 
     public void Add(params ReadOnlySpan<GameObject> pieces)
@@ -52,7 +52,7 @@ internal sealed partial class StageBuilder(WorldTheme theme, int number, float d
 
     public GameObject Build(Action<StageBuilder> describe)
     {
-        Via(Here);
+        Via(Here, spread: 1.2f);
         describe(this);
 
         var extent = new Bounds(Vector3.Zero, Vector3.Zero);

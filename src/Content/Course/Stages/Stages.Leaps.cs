@@ -6,6 +6,8 @@ internal static partial class Stages
     /// <summary>Short enough to jump at a slant, as racers do on their way to a pad.</summary>
     private const float LastGap = 1.2f;
 
+    private static readonly int[] Sides = [-1, 1];
+
     public static void SteppingStones(StageBuilder stage)
     {
         stage.Title("Stepping Stones", "Jump from one to the next");
@@ -89,7 +91,7 @@ internal static partial class Stages
             ramp.Model.Add(Shapes.Ramp(new(width, Height, Length), stage.NextColor()).Solid());
             var top = stage.Dash(ramp, gap: i == 0 ? 0 : 2.5f) + new Vector3(0, Height, Length / 2);
             stage.Via(top - new Vector3(0, 0.3f, 1));
-            foreach (int side in (int[])[-1, 1]) stage.Add(Props.Pole(stage.NextColor(), 2.2f).At(top + new Vector3(side * width / 2, -1, -0.2f)));
+            foreach (int side in Sides) stage.Add(Props.Pole(stage.NextColor(), 2.2f).At(top + new Vector3(side * width / 2, -1, -0.2f)));
         }
 
         stage.Hop(stage.Stone(stage.By(2, 1.3f)), gap: 2.5f);

@@ -55,7 +55,7 @@ internal static partial class Stages
         for (int i = 0; i < stage.Count(2, 4); i++)
         {
             var bottom = stage.Ride(size, size, stage.By(0.8f, 1.4f), Vector3.Up * Travel, stage.By(2.2f, 1.5f), startsAway: i % 2 == 1);
-            foreach (int side in (int[])[-1, 1])
+            foreach (int side in Sides)
             {
                 stage.Add(Props.Pole(stage.NextColor(), Travel + 2.5f).At(bottom + new Vector3(side * (size / 2 + 0.3f), -1.5f, 0)));
             }

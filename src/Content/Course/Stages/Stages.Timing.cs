@@ -41,86 +41,89 @@ internal static partial class Stages
 
     public static void Pendulums(StageBuilder stage)
     {
-        const float Arm = 6.8f, Ball = 0.85f, Span = 5.8f;
         stage.Title("Wrecking Balls", "Wait, then dash");
+        float swing = stage.By(2, 1.4f);
         Gauntlet(stage, width: stage.By(3, 1.6f), stage.Count(2, 4), spacing: 5, (place, i) =>
         {
-            var pivot = place + Vector3.Up * (Arm + Ball + 0.25f);
-            var color = stage.NextColor();
+            var pivot = place + Vector3.Up * Machinery.PendulumHeight;
+            float delay = i * 0.35f;
             stage.Add(
-                new GameObject("Pendulum") { Shapes.Bar(default, Vector3.Down * Arm, 0.07f, Palette.Brass), Hazards.Mine(Ball).At(0, -Arm, 0) }
-                    .At(pivot).Swinging(stage.Alternate(i, 38), stage.By(2, 1.4f), delay: i * 0.35f),
-                Shapes.Draw("Gantry", pen =>
-                {
-                    pen.Shiny().Ball(0.4f, Palette.Brass, sides: 10);
-                    foreach (var side in pen.BothSides())
-                    {
-                        side.Tube(t => new(Span * Maths.Sin(t * 125), Span * (Maths.Cos(t * 125) - 1) * 0.95f, 0), 0.2f, Paint.Bands(color, Palette.Cream));
-                        side.At(0, -Arm - 1.9f, 0).Rod(default, Vector3.Right * Span * 0.82f, 0.2f, color);
-                        side.At(Span * 0.82f, -Arm - 1.9f, 0).Shiny().Ball(0.4f, Palette.Brass, sides: 8);
-                    }
-                }).At(pivot));
+                Machinery.Pendulum().At(pivot).Swinging(stage.Alternate(i, 38), swing, delay),
+                Machinery.Gantry(stage.NextColor()).At(pivot));
+            return new(First: delay + swing - 0.65f, Period: swing);
         });
     }
 
     public static void SlidingGates(StageBuilder stage)
     {
-        const float Width = 6;
+        const float Width = 6, Rest = 0.5f;
         stage.Title("Sliding Gates", "Slip past on the open side");
-        float gate = stage.By(2.6f, 3.6f);
+        var (gate, slide) = (stage.By(2.6f, 3.6f), stage.By(1.8f, 1.2f));
         Gauntlet(stage, Width, stage.Count(3, 5), spacing: 4.2f, (place, i) =>
         {
-            var travel = Vector3.Right * stage.Alternate(i, Width + 1.4f - gate + stage.By(0, 1.4f));
+            var travel = Vector3.Right * stage.Alternate(i, gate + 2);
+            float delay = i * 0.3f;
             stage.Add(
-                Hazards.Railings(gate).At(place - travel / 2).Shuttling(travel, stage.By(1.8f, 1.2f), rest: 0.5f, delay: i * 0.3f),
-                Shapes.Box(new(Width + 3, 0.3f, 0.4f), Palette.Plum).At(place + Vector3.Down * 0.12f));
+                Hazards.Railings(gate).At(place - travel / 2).Shuttling(travel, slide, Rest, delay),
+                Shapes.Box(new(2 * gate + 2.4f, 0.3f, 0.4f), Palette.Plum).At(place + Vector3.Down * 0.12f));
+            return new(First: delay + slide - 0.35f, Period: slide + Rest);
         });
     }
 
     public static void Jaws(StageBuilder stage)
     {
-        const float Width = 3, Depth = 1.8f, Travel = 1.7f;
+        const float Width = 3, Depth = 1.8f, Travel = 1.7f, Snap = 0.5f;
         stage.Title("Snapping Jaws", "Run when they open");
+        float rest = stage.By(1.3f, 0.75f);
         Gauntlet(stage, Width, stage.Count(2, 4), spacing: 5.2f, (place, i) =>
         {
-            foreach (int side in (int[])[-1, 1])
+            float delay = i * 0.8f;
+            foreach (int side in Sides)
             {
                 var outward = Vector3.Right * side;
                 var jaw = Hazards.Jaw(Depth, Travel).At(place + outward * (Travel + 0.3f)).Turned(side > 0 ? 0 : 180);
                 stage.Add(
-                    jaw.Shuttling(-outward * Travel, seconds: 0.5f, rest: stage.By(1.3f, 0.7f), delay: i * 0.8f),
+                    jaw.Shuttling(-outward * Travel, Snap, rest, delay),
                     Props.ToyBlock(stage.NextColor(), size: 2.2f).At(place + outward * (Travel + 2.1f)));
             }
+
+            return new(First: delay + Snap + rest + 0.1f, Period: 2 * (Snap + rest));
         });
     }
 
     public static void SpikeWave(StageBuilder stage)
     {
-        const float Width = 4, Depth = 3, Sunk = 0.24f;
+        const float Width = 4, Depth = 3, Sunk = 0.24f, Pop = 0.3f;
         stage.Title("Pop-up Spikes", "Cross while they are down");
+        float rest = stage.By(1.9f, 1.25f);
         Gauntlet(stage, Width, stage.Count(2, 4), spacing: 5.6f, (place, i) =>
         {
             var spikes = Hazards.Tall(Platforms.Deadly(Width - 0.5f, Depth - 0.2f, thickness: 0.35f)).At(place + Vector3.Down * Sunk);
-            stage.Add(
-                Shapes.Floor(Width - 0.3f, Depth, Paint.Chequer(Palette.Plum, Palette.Ink), tile: 0.6f).At(place + Vector3.Up * 0.02f),
-                spikes.Shuttling(Vector3.Up * 0.55f, seconds: 0.3f, rest: stage.By(1.9f, 1.15f), delay: i * 1.1f));
+            var grate = Shapes.Floor(Width - 0.3f, Depth, Paint.Chequer(Palette.Plum, Palette.Ink), tile: 0.6f);
+            float delay = i * 1.1f;
+            stage.Add(grate.At(place + Vector3.Up * 0.02f), spikes.Shuttling(Vector3.Up * 0.55f, Pop, rest, delay));
+            return new(First: delay + 2 * Pop + rest - 0.15f, Period: 2 * (Pop + rest));
         });
     }
 
     public static void Windmills(StageBuilder stage)
     {
-        const float Gap = 1.2f, Sail = 4.7f;
+        const float Gap = 1.2f, Sail = 4.4f;
+        const int Sails = 3;
         stage.Title("Windmills", "Jump between the sails");
+        float turn = stage.By(11, 7);
         stage.Hop(stage.Slab(2.6f, 3), gap: 0);
-        for (int i = 0; i < stage.Count(2, 4); i++)
+        for (int i = 0; i < stage.Count(1, 4); i++)
         {
-            var before = stage.Here;
-            var hub = (before + stage.Hop(stage.Slab(2.6f, 3), Gap)) / 2 + new Vector3(stage.Alternate(i, 3.4f), 1.2f, 0);
-            var sails = new GameObject("Sails") { Enumerable.Range(0, 3).Select(sail => Hazards.Sail(Sail).Turned(0, roll: 120 * sail)) };
+            var hub = stage.Here + new Vector3(stage.Alternate(i, 3.4f), 1.2f, (3 + Gap) / 2);
+            var sails = new GameObject("Sails") { Enumerable.Range(0, Sails).Select(n => Hazards.Sail(Sail).Turned(0, roll: 360 * n / Sails)) };
             stage.Add(
-                sails.At(hub).Revolving(Vector3.Forward * stage.Alternate(i), stage.By(10, 6.6f)),
+                sails.At(hub).Revolving(Vector3.Forward * stage.Alternate(i), turn),
                 Shapes.Ball(0.5f, Palette.Brass).At(hub),
                 Props.Tower(stage.NextColor(), radius: 0.9f, height: 4).Detailed(0.7f).At(hub + new Vector3(0, -3.4f, 1.3f)).Turned(180));
+
+            // The way is clearest when a sail has turned three eighths from upright.
+            stage.Via(stage.Dash(stage.Slab(2.6f, 3), Gap), new Beat(First: turn * 3 / 8 - 0.55f, Period: turn / Sails));
         }
 
         stage.Finish();
@@ -130,28 +133,28 @@ internal static partial class Stages
     {
         const float Width = 2.6f, Size = 2;
         stage.Title("Shove Alley", "They push you off the ledge");
+        var (shove, rest) = (stage.By(0.9f, 0.55f), stage.By(1.1f, 0.7f));
         Gauntlet(stage, Width, stage.Count(3, 5), spacing: 4.4f, (place, i) =>
         {
             var inward = Vector3.Left * stage.Side;
             var home = place - inward * (Width + Size + 0.2f) / 2;
             var ram = Props.Present(stage.NextColor(), Palette.Cream, Size).Solid().OnLayer(GameLayers.Zone).At(home);
             ram.Add(Shapes.Bar(Vector3.Up, Vector3.Up - inward * (Width + 1.2f), 0.22f, Paint.Bands(Palette.Cream, Palette.Brass)));
+            var housing = stage.Slab(Width + 0.4f, 3.2f, thickness: 3.2f).Model;
+            float delay = i * 0.7f;
             stage.Add(
-                ram.Shuttling(inward * Width, stage.By(0.9f, 0.55f), rest: stage.By(1.1f, 0.7f), delay: i * 0.7f),
-                Platforms.Plain(Width + 0.4f, 3.2f, stage.NextColor(), thickness: 3.2f).At(home - inward * (Size + Width + 0.5f) / 2 + Vector3.Up * 2.5f));
+                ram.Shuttling(inward * Width, shove, rest, delay),
+                housing.At(home - inward * (Size + Width + 0.5f) / 2 + Vector3.Up * 2.5f));
+            return new(First: delay + 2 * shove + rest - 0.3f, Period: 2 * (shove + rest));
         });
     }
 
     /// <summary>A runway with a row of obstacles, and a place to pause after each.</summary>
-    private static void Gauntlet(StageBuilder stage, float width, int count, float spacing, Action<Vector3, int> addObstacle)
+    private static void Gauntlet(StageBuilder stage, float width, int count, float spacing, Func<Vector3, int, Beat> addObstacle)
     {
         var lane = stage.Runway(width, count * spacing + 2);
-        for (int i = 0; i < count; i++)
-        {
-            stage.Via(lane.At(1 + i * spacing));
-            addObstacle(lane.At(1 + (i + 0.5f) * spacing), i);
-        }
-
-        stage.Finish(lane);
+        stage.Via(lane.At(1));
+        for (int i = 0; i < count; i++) stage.Via(lane.At(1 + (i + 1) * spacing), addObstacle(lane.At(1 + (i + 0.5f) * spacing), i));
+        stage.Finish();
     }
 }

@@ -42,9 +42,9 @@ internal static partial class Stages
         var middle = stage.Hop(stage.Drum(Radius), gap: 0.4f);
         var pad = middle + new Vector3(stage.Side * 3, 0, 1);
         stage.Add(
-            Planets.WithPad(centre: new(stage.Side * 14, 6, 12), radius: 8, stage.NextColor()).At(pad),
+            Planets.WithPad(centre: new(stage.Side * 14, 6, 12), radius: 8, Palette.Teal).At(pad),
             Signs.Sign(Ui.Pill(Icons.Star, "SIDE TRIP", Glaze.Frame, width: 250, height: 66)).FacingCamera().SeenUpTo(40).At(pad + Vector3.Up * 2.8f),
-            CourseProps.Rocket(stage.NextColor()).Scaled(0.55f).At(middle + new Vector3(stage.Side * -3.8f, 0, 1.5f)).Turned(180));
+            SpaceProps.Rocket(stage.NextColor()).Scaled(0.55f).At(middle + new Vector3(stage.Side * -3.8f, 0, 1.5f)).Turned(180));
         stage.Hop(stage.Stone(1.5f), gap: 0.8f);
         stage.Finish(gap: 0.8f);
     }
@@ -58,7 +58,7 @@ internal static partial class Stages
         for (int i = 0; i < 3; i++) stage.Dash(stage.Slab(4, 1, thickness: 1), gap: 0, rise: 0.3f);
         var middle = stage.Dash(stage.Drum(Radius, thickness: 1.5f), gap: -0.5f, rise: 0.3f);
         stage.Add(CourseFixtures.Portal().At(middle + Vector3.Forward * 1.5f));
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Sides)
         {
             stage.Add(
                 Props.Tower(stage.NextColor(), radius: 0.9f, height: 5).Solid().At(middle + new Vector3(side * 3.7f, 0, 2)).Turned(180),

@@ -14,7 +14,7 @@ internal static class CourseViews
 
     public static GameObject Screen() => Views.Screen(
         "Course",
-        Ui.Plate(420, 82, 30, Glaze.Frame,
+        Ui.Plate(420, 90, 30, Glaze.Frame,
             Ui.Label("", 26, 380).Moved(0, 18).With(new WorldTitle()),
             Ui.Bar(340, 28, Glaze.Go, out var fill).Moved(-16, -15).With(Ui.Label("", 19, 200).Out(out Text count)),
             Ui.Icon(Icons.Flag, 36, Ui.Gold).Moved(176, -12),
@@ -29,14 +29,16 @@ internal static class CourseViews
         new CanvasGroup().As(out var group),
         Ui.Backing(0, Glaze.Frame.Face, margin: -4).Set<Image>(cloth => cloth.BlocksPointer = true),
         Ui.Stamp(Icons.Rays, 700, Color.White.WithAlpha(0.14f)).With(new UiMotion { Spin = 12 }),
-        Ui.Picture(CoursePosters.Width, CoursePosters.Height).Moved(0, 70).Out(out Image picture),
-        Ui.Label("", 72, 1000, Ui.Gold).Moved(0, -200).With(new WorldTitle { Picture = picture }),
+        Ui.Plate(CoursePosters.Width, CoursePosters.Height, 30, Glaze.Reward,
+            Ui.Backing(20, Color.White, margin: 7).Out(out Image backdrop),
+            Ui.Backing(20, Color.White, margin: 7).Out(out Image picture)).Moved(0, 70).Tilted(-3),
+        Ui.Label("", 72, 1000, Ui.Gold).Moved(0, -200).With(new WorldTitle { Picture = picture, Backdrop = backdrop }),
         new EasyObby_GUILoading
         {
             _canvasGroup = group,
             _fadeInDuration = 0.08f,
             _fadeInEase = Ease.OutCubic,
-            _fadeOutDuration = 1.1f,
+            _fadeOutDuration = 1.3f,
             _fadeOutEase = Ease.InCubic,
         });
 
@@ -45,10 +47,13 @@ internal static class CourseViews
     {
         public Image? Picture { get; set; }
 
+        public Image? Backdrop { get; set; }
+
         protected override void OnWake() => this.Listen<Event_EasyObby_LoadWorldStart>(_ =>
         {
             Require<Text>().Value = EasyObby_Static.WorldConfig.Title;
             Picture?.Sprite = EasyObby_Static.WorldConfig.Thumbnail;
+            Backdrop?.Sprite = EasyObby_Static.WorldConfig.ThumbnailBG;
         });
     }
 }

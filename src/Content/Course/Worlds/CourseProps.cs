@@ -99,14 +99,4 @@ internal static class CourseProps
             foreach (var side in arm.BothSides()) side.At(0, 1.7f, 0).Rotated(0, 0, 50).Block(new(0.3f, 1.1f, 0.25f), color.Pale(0.45f));
         }
     });
-
-    /// <summary>8 m tall.</summary>
-    public static GameObject Rocket(Color color) => Shapes.Draw("Rocket", pen =>
-    {
-        pen.Shiny().Lathe(Paint.Bands(Brass, Cream, color, Cream, Cream, color, color), 12,
-            (0.5f, 0.5f), (0.9f, 1.1f), (1.25f, 2.2f), (1.35f, 2.8f), (1.35f, 4.4f), (1.05f, 5.9f), (0.55f, 7.2f), (0, 8));
-        pen.At(0, 4.4f, 1.25f).Dome(new(0.62f, 0.62f, 0.2f), Brass, sides: 10);
-        pen.At(0, 4.4f, 1.35f).Glowing().Dome(new(0.45f, 0.45f, 0.2f), Blue.Pale(), sides: 10);
-        for (int i = 0; i < 3; i++) pen.Turned(120 * i + 90).Extrude([new(0.8f, 1.2f), new(2.1f, 0), new(2.1f, 1.7f), new(1.2f, 3)], 0.22f, color);
-    });
 }

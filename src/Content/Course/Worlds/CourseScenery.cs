@@ -67,6 +67,7 @@ internal sealed class CourseScenery : Component
             Islands = 5,
             Balloons = 0,
             Lawn = theme.Ground,
+            Rock = theme.Rock,
             Landmark = index => theme.Landmarks[index % theme.Landmarks.Length]().Scaled(1.4f),
             RainbowBearing = theme.HasRainbow ? -12 : null,
             SetsSky = false,

@@ -47,7 +47,7 @@ internal sealed record WorldTheme
 
     public Color Color(int index) => Colors[index % Colors.Length];
 
-    public GameObject Island(int index) => new("Island") { Props.Island(9, Ground), Landmarks[index % Landmarks.Length]() };
+    public GameObject Island(int index) => new("Island") { Props.Island(9, Ground, Rock), Landmarks[index % Landmarks.Length]() };
 }
 
 /// <param name="Fall">Metres a second; less than 0 rises.</param>

@@ -9,7 +9,7 @@ internal static partial class Worlds
     private static WorldTheme Bay() => new()
     {
         Title = "Seashell Bay",
-        Sky = Skies.Lemon,
+        Sky = Skies.Sunset with { Fog = Skies.Dawn.Fog, FogAmount = 0.45f, AmbientAbove = Skies.Dawn.AmbientAbove },
         CardColor = Teal,
         Sea = Teal,
         Legs =

@@ -9,7 +9,7 @@ internal static partial class Worlds
     private static WorldTheme Meadows() => new()
     {
         Title = "Daisy Meadows",
-        Sky = Skies.Day,
+        Sky = Skies.Day with { Below = Color.Hex(0xB9E0FF), Depths = Color.Hex(0x62B4FA) },
         CardColor = Leaf,
         HasRainbow = true,
         Legs =

@@ -9,7 +9,13 @@ internal static partial class Worlds
     private static WorldTheme Peaks() => new()
     {
         Title = "Snowglobe Peaks",
-        Sky = Skies.Frost,
+        Sky = Skies.Frost with
+        {
+            Gradient = [Color.Hex(0xD6FFF0), Color.Hex(0x9FE6F5), Color.Hex(0x7FB4FA), Color.Hex(0x6C82EE), Color.Hex(0x5A55D2)],
+            Below = Color.Hex(0xA9CBFA),
+            Depths = Color.Hex(0x6F92EC),
+            Fog = Color.Hex(0xBFE0FF),
+        },
         CardColor = Blue,
         Legs =
         [
@@ -18,8 +24,8 @@ internal static partial class Worlds
             new(Left, Pushers, Spiral, GlassMaze, MouseHole),
             new(Right, Windmills, Lifts, SteppingStones, Wafers, Finale),
         ],
-        Colors = [Tin, Teal, Violet, Blue, Pink],
-        Ground = Color.Hex(0xE2F0FF),
+        Colors = [Tin, Pink, Violet, Teal, Yellow],
+        Ground = Color.Hex(0xC4E2FF),
         Rock = Blue.Pale(0.3f),
         DrawStone = DrawFloe,
         Weather = new(ParticleShape.Disc, Fall: 1.6f, White),

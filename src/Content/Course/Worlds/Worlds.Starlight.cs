@@ -9,7 +9,7 @@ internal static partial class Worlds
     private static WorldTheme Starlight() => new()
     {
         Title = "Starlight Fair",
-        Sky = Skies.Night,
+        Sky = Skies.Night with { AmbientAbove = new(0.76f, 0.75f, 0.94f), AmbientBelow = new(0.82f, 0.72f, 0.88f) },
         CardColor = Violet,
         Legs =
         [
@@ -18,7 +18,7 @@ internal static partial class Worlds
             new(Left, FerryDodge, GiantLeap, LadderLeap, HotPath, Turnstile),
             new(Left, Jaws, Beams, Ferries, Pendulums, Finale),
         ],
-        Colors = [Yellow, Mint, Pink, Blue, Violet.Pale(0.2f)],
+        Colors = [Yellow, Mint, Pink, Blue],
         Ground = Violet,
         Rock = Tin,
         DrawStone = DrawSaucer,
@@ -26,13 +26,13 @@ internal static partial class Worlds
         Ornament = (index, color) => (index % 3) switch
         {
             0 => Props.Lamp(color, 2.2f),
-            1 => CourseProps.Rocket(color).Scaled(0.28f),
+            1 => SpaceProps.Rocket(color).Scaled(0.28f),
             _ => CourseProps.Crystals(color).Scaled(0.45f),
         },
         Drifter = index => Props.Planet(2.4f + index % 3, Candy(index + 1), Candy(index + 3).Pale()).Bobbing(0.7f, 9),
         Landmarks =
         [
-            () => new("Launch pad") { Props.Podium(3.6f, 0.8f, Blue), CourseProps.Rocket(Pink).Scaled(1.7f).At(0, 0.8f, 0), Props.Lamp(Yellow).Scaled(1.4f).At(6, 0, 2) },
+            () => new("Launch pad") { Props.Podium(3.6f, 0.8f, Blue), SpaceProps.Rocket(Pink).Scaled(1.7f).At(0, 0.8f, 0), Props.Lamp(Yellow).Scaled(1.4f).At(6, 0, 2) },
             () => new("Big top")
             {
                 Props.Tent(Blue).Scaled(1.5f),

@@ -9,7 +9,7 @@ internal static partial class Worlds
     private static WorldTheme Sweets() => new()
     {
         Title = "Sprinkle Heights",
-        Sky = Skies.Candy,
+        Sky = Skies.Candy with { Below = Color.Hex(0xF7C4F0), Depths = Color.Hex(0xBE8CF2) },
         CardColor = Pink,
         Legs =
         [
@@ -18,7 +18,7 @@ internal static partial class Worlds
             new(Right, Jaws, GiantSteps, SkiJumps, RollingLogs),
             new(Right, MouseHole, Pendulums, Spiral, Finale),
         ],
-        Colors = [Mint, Violet, Yellow, Blue, Pink],
+        Colors = [Mint, Violet, Yellow, Blue],
         Ground = Pink,
         Rock = Chocolate,
         DrawStone = DrawCupcake,

@@ -25,4 +25,7 @@ public static class Signs
 
     /// <summary>How many metres away a sign has faded out; 70 unless set.</summary>
     public static GameObject SeenUpTo(this GameObject sign, float metres) => sign.Set<Canvas>(canvas => canvas.CullDistance = metres);
+
+    /// <summary>How many metres before the camera a sign that it passes has faded out.</summary>
+    public static GameObject GoneWithin(this GameObject sign, float metres) => sign.Set<Canvas>(canvas => canvas.NearDistance = metres);
 }

@@ -39,6 +39,7 @@ public sealed class UIFrame
             var at = sign.Transform;
             var toSign = at.Position - eye;
             float opacity = Math.Min(1, (1 - toSign.Length() / sign.CullDistance) / SignFadeShare);
+            if (sign.NearDistance > 0) opacity = Math.Min(opacity, (Vector3.Dot(toSign, forward) / sign.NearDistance - 1) / SignFadeShare);
             if (opacity <= 0 || Vector3.Dot(toSign, forward) <= 0) continue;
 
             if (sign.FacesCamera) at.Rotation = rotation;

@@ -4,9 +4,12 @@ namespace Playtest;
 internal sealed class CoursePlayer : Autoplayer
 {
     private const string Card = "Obstacle Course";
+    private const int FramesBetweenTaps = 20;
 
     private readonly Dictionary<EasyObby_Stage, Foresight> _foresights = [];
+    private readonly Glance _glance = new();
     private int _world;
+    private bool _hasGivenUp;
     private (EasyObby_Stage Stage, RouteRunner Runner)? _attempt;
 
     public override string Name => "course";
@@ -28,13 +31,11 @@ internal sealed class CoursePlayer : Autoplayer
 
     protected override bool IsAtItsBusiest => EasyObby_Static.IsPlaying && StageIndex >= 1;
 
-    protected override Outcome? Verdict => HasGivenUp ? Outcome.Lose
+    protected override Outcome? Verdict => _hasGivenUp ? Outcome.Lose
         : Scenes.Active.BuildIndex == GameConstants.SceneHome || (EasyObby_Static.IsPlaying && EasyObby_Static.WorldIndex > _world) ? Outcome.Win
         : null;
 
     private static int StageIndex => EasyObby_Static.WorldData.CheckpointIndex;
-
-    private bool HasGivenUp { get; set; }
 
     public override void Prepare(int level) => Prepare(level, checkpoint: 0);
 
@@ -84,11 +85,11 @@ internal sealed class CoursePlayer : Autoplayer
         {
             if (_attempt is { } failed) Report.Line(new { Fell = failed.Stage.GameObject.Name, World = _world + 1, Stage = StageIndex + 1 });
             _attempt = null;
-            HasGivenUp = goal == Goal.Lose;
+            _hasGivenUp = goal == Goal.Lose;
         }
 
         // By key, so that no frame goes by unwatched.
-        if (!HasGivenUp && Run.Reachable("Settings") == null && Clock.Frame % 20 == 0 && (Visit.Panel<EasyObby_GUI>() == null))
+        if (!_hasGivenUp && Visit.Panel<EasyObby_GUI>() == null && Clock.Frame % FramesBetweenTaps == 0)
         {
             Input.PostKey(Key.Escape, true);
             Input.PostKey(Key.Escape, false);
@@ -101,35 +102,13 @@ internal sealed class CoursePlayer : Autoplayer
         if (_attempt?.Stage != stage)
         {
             var pad = EasyObby_WorldStatic.GetCheckpoint(StageIndex)!.Transform;
-            if (!_isLooking && !(Pilot.RunTo(pad.Position, tolerance: 1) && Pilot.IsGrounded)) return;
-            if (!LookAlong(pad.Forward)) return;
+            bool isOnPad = _glance.IsTurning || (Pilot.RunTo(pad.Position, tolerance: 1) && Pilot.IsGrounded);
+            if (!isOnPad || !_glance.TurnTo(pad.Forward)) return;
+
             _attempt = (stage, new(stage, _foresights[stage], EasyObby_WorldStatic.GetCheckpoint(StageIndex + 1)));
         }
 
         _attempt!.Value.Runner.Act();
-    }
-
-    private bool _isLooking;
-    private Vector2? _grip;
-
-    /// <summary>Drags the view round, a little each frame. True once it looks that way and the pointer is free again.</summary>
-    private bool LookAlong(Vector3 direction)
-    {
-        const float Tolerance = 2, PixelsPerDegree = 0.8f;
-        float error = Maths.DeltaAngle(Player.Instance!.CameraManager.cameraTransform.Forward.Yaw, direction.Yaw);
-        bool wasLooking = _isLooking;
-        _isLooking = MathF.Abs(error) > Tolerance;
-        if (!_isLooking || !wasLooking)
-        {
-            _grip = null;
-            if (_isLooking || wasLooking) Pilot.Halt();
-            return !_isLooking && !wasLooking;
-        }
-
-        _grip = _grip is { } grip ? grip + Vector2.UnitX * (error * PixelsPerDegree + MathF.Sign(error)) : new Vector2(Screen.Width, Screen.Height) / 2;
-        Input.PostPointerMove(_grip.Value);
-        Input.PostPointerButton(true);
-        return false;
     }
 
     private void TourTheList(Visit visit)
@@ -147,13 +126,13 @@ internal sealed class CoursePlayer : Autoplayer
     {
         Enter(visit, level);
         Run.Until(() => EasyObby_Static.IsPlaying);
-        Run.Seconds(0.5f);
+        Run.Seconds(0.75f);
         visit.Shot($"{Name}-{level:00}-curtain");
         for (int i = 0; i < EasyObby_Static.WorldConfig.StageCount; i++)
         {
             var (stage, pad) = (EasyObby_WorldStatic.GetStage(i)!, EasyObby_WorldStatic.GetCheckpoint(i)!.Transform);
-            bool IsSettingOut() => _attempt?.Stage == stage && pad.InverseTransformPoint(Pilot.Position).Z > 2.4f;
-            if (!PlayUntil(Goal.Win, IsSettingOut)) throw new TimeoutException($"{Name} never got to {stage.GameObject.Name}.");
+            bool IsUnderWay() => _attempt?.Stage == stage && pad.InverseTransformPoint(Pilot.Position).Z > (i == 0 ? 1 : 6.5f);
+            if (!PlayUntil(Goal.Win, IsUnderWay)) throw new TimeoutException($"{Name} never got to {stage.GameObject.Name}.");
             visit.Shot($"{Name}-{level:00}-{i + 1:00}");
         }
     }

@@ -2,7 +2,7 @@ using Content;
 
 namespace Playtest;
 
-/// <summary>Takes the player through one stage along the racers' waypoints, but unlike them looks before it leaps.</summary>
+/// <summary>Takes the player through one stage along the racers' waypoints, but times the obstacles by its own eyes.</summary>
 internal sealed class RouteRunner(EasyObby_Stage stage, Foresight foresight, EasyObby_Checkpoint? nextPad)
 {
     private const float Speed = 4.5f;
@@ -41,6 +41,8 @@ internal sealed class RouteRunner(EasyObby_Stage stage, Foresight foresight, Eas
     private static float Arc(float seconds) =>
         seconds is > 0 and < FlightSeconds ? 4 * JumpHeight * seconds / FlightSeconds * (1 - seconds / FlightSeconds) : 0;
 
+    private static bool IsAboard(Transform waypoint) => waypoint.Parent!.GameObject.Tag == GameConstants.TagMovingPlatform;
+
     private static bool HasFloor(Vector3 point) =>
         Physics.Raycast(point + Vector3.Up * 0.7f, Vector3.Down, 1.3f, GameLayers.Ground);
 
@@ -64,7 +66,7 @@ internal sealed class RouteRunner(EasyObby_Stage stage, Foresight foresight, Eas
 
     private bool IsTimeToGo()
     {
-        if (Reached is { type: AIWaypointType.WaitForDistance } berth)
+        if (Reached is { type: AIWaypointType.WaitForDistance } berth && (IsAboard(berth.Transform) || IsAboard(Target)))
         {
             // Within reach both as it sets off and as it lands.
             float Away(float seconds) => Vector3.Distance(Pilot.Position, foresight.Position(Target, seconds));
@@ -72,8 +74,7 @@ internal sealed class RouteRunner(EasyObby_Stage stage, Foresight foresight, Eas
         }
 
         float journey = (Target.Position - Pilot.Position).XZ.Length() / Speed + 0.2f;
-        float edge = SecondsToEdge();
-        return IsSafe(Running, edge, journey, overlooksHurdles: true);
+        return IsSafe(Running, takeOff: SecondsToEdge(), journey, overlooksHurdles: true);
     }
 
     /// <summary>True if something is about to hit, and a jump would clear it.</summary>

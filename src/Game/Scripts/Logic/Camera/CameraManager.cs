@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>The scene's camera, as the player and the minigames address it.</summary>
 public sealed class CameraManager : Component
 {
-    private static readonly Vector3 BehindAndAbove = new(0, 10, -20);
+    /// <summary>Where a reset looks from, in the character's space. Only its direction counts.</summary>
+    internal Vector3 _behindAndAbove = new(0, 10, -20);
 
     internal Camera _camera = null!;
     internal CameraThirdPerson _cameraThirdPerson = null!;
@@ -21,7 +22,7 @@ public sealed class CameraManager : Component
     public void ResetPositionAndRotation()
     {
         var target = _cameraThirdPerson.FollowTarget;
-        _cameraThirdPerson.SetPositionAndRotation(target.TransformPoint(BehindAndAbove), target.Rotation).Forget();
+        _cameraThirdPerson.SetPositionAndRotation(target.TransformPoint(_behindAndAbove), target.Rotation).Forget();
     }
 
     protected override void OnWake() => StaticBus<Event_Player_Revive>.Subscribe(StaticBus_Player_Revive);
