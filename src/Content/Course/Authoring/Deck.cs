@@ -18,7 +18,7 @@ internal readonly record struct Lane(Vector3 Start, float Width, float Length)
 
     public Vector3 At(float along, float across = 0, float up = 0) => Start + new Vector3(across, up, along);
 
-    /// <summary>The distances along it at which a number of obstacles stand evenly, with room before the first and after the last.</summary>
+    /// <summary>Where a number of obstacles stand evenly along it, with room before the first and after the last.</summary>
     public IEnumerable<(float Along, int Index)> Spots(int count)
     {
         float spacing = Length / count;

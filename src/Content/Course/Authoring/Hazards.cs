@@ -2,7 +2,7 @@ using static Content.Palette;
 
 namespace Content;
 
-/// <summary>What kills on the course. Low things are there for racers to see and jump; tall ones are hidden from them and the camera.</summary>
+/// <summary>What kills on the course. Racers see and jump the low things; tall ones are hidden from their probes and the camera's.</summary>
 internal static class Hazards
 {
     public const float BarHeight = 0.4f;
@@ -13,7 +13,7 @@ internal static class Hazards
     private static readonly Paint Hot = Paint.Bands(Hazard, Ember);
 
     /// <summary>Lies along x, centred on its origin.</summary>
-    public static GameObject Bar(float length, float radius = BarRadius) => Shapes.Draw("Hot bar", Hull.Box(new(length, radius * 1.7f, radius * 1.7f)), pen =>
+    public static GameObject Bar(float length, float radius = BarRadius) => Shapes.Draw("Hot bar", BarHull(length, radius), pen =>
     {
         var hot = pen.Glowing(Heat);
         hot.Rod(new(-length / 2, 0, 0), new(length / 2, 0, 0), radius, Hot, sides: 8, bands: (int)(length / 0.6f) | 1);
@@ -92,4 +92,7 @@ internal static class Hazards
     }
 
     public static GameObject Tall(GameObject shape) => shape.Killing().OnLayer(GameLayers.Zone);
+
+    // A little thinner than it looks, so that a near miss is one.
+    private static Hull BarHull(float length, float radius) => Hull.Box(new(length, radius * 1.7f, radius * 1.7f));
 }

@@ -70,7 +70,7 @@ internal static partial class Stages
         stage.Finish();
     }
 
-    /// <summary>An arc of stones that anyone can take, with the slider's hint where it forks. The straight line is left for a shortcut.</summary>
+    /// <summary>An arc of stones for anyone, with the slider's hint where it forks. The straight line is left for a shortcut.</summary>
     private static (Vector3 Fork, Vector3 Join) LongWayRound(StageBuilder stage, float rise, bool suitsTheBig)
     {
         float[] veers = [70, 40, 10, -10, -40, -70];

@@ -24,7 +24,7 @@ internal static class CourseViews
         Hud.SettingsButton(),
         new EasyObby_GUI { _progressBar = progress, _btnSkipStage = skip });
 
-    /// <summary>The title card of the coming world. It comes like a flash, since the old world is gone at once, and lingers to be read.</summary>
+    /// <summary>The next world's title card. It comes like a flash, since the old world is gone at once, and lingers to be read.</summary>
     public static GameObject Curtain() => Ui.Canvas("World curtain", CurtainSortOrder).With(
         new CanvasGroup().As(out var group),
         Ui.Backing(0, Glaze.Frame.Face, margin: -4).Set<Image>(cloth => cloth.BlocksPointer = true),

@@ -11,6 +11,7 @@ internal sealed class CourseScenery : Component
     private const float Clearance = 7;
 
     private const float SeaDepth = 9;
+    private const float Freeboard = 0.9f;
     private const float CloudDepth = 34;
     private const float Sight = 150;
     private const int Drifters = 3;
@@ -89,10 +90,12 @@ internal sealed class CourseScenery : Component
             foreach (int side in (int[])[-1, 1])
             {
                 float along = stage.Bounds.Extents.Z * side * 0.6f;
-                Place(islands[count % islands.Length], stage, new(side * _dice.Range(23f, 27f), _dice.Range(-7f, -1f), along), IslandRadius, seaLevel + 0.9f);
-                Place(drifters[count % Drifters], stage, new(side * _dice.Range(16f, 22f), _dice.Range(2f, 8f), -along - side * 5), radius: 2, seaLevel);
-                count++;
-                if (seaLevel == null) cloud.Clone(stage.Transform.TransformPoint(new(side * _dice.Range(5f, 12f), _dice.Range(-19f, -14f), -along)), stage.Transform.Rotation, Transform);
+                var island = new Vector3(side * _dice.Range(23f, 27f), _dice.Range(-7f, -1f), along);
+                var drifter = new Vector3(side * _dice.Range(16f, 22f), _dice.Range(2f, 8f), -along - side * 5);
+                var below = new Vector3(side * _dice.Range(5f, 12f), _dice.Range(-19f, -14f), -along);
+                Place(islands[count % islands.Length], stage, island, IslandRadius, seaLevel + Freeboard);
+                Place(drifters[count++ % Drifters], stage, drifter, radius: 2, seaLevel);
+                if (seaLevel == null) cloud.Clone(stage.Transform.TransformPoint(below), stage.Transform.Rotation, Transform);
             }
         }
     }

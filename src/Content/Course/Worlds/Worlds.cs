@@ -17,6 +17,7 @@ internal static partial class Worlds
     {
         var stages = theme.Legs.SelectMany(leg => leg.Stages).ToArray();
         float Difficulty(int stage) => index * StepPerWorld + RiseInWorld * stage / (stages.Length - 1);
+        GameObject Build(int stage) => new StageBuilder(theme, stage + 1, Difficulty(stage)).Build(stages[stage]);
         return new()
         {
             _id = index,
@@ -25,7 +26,7 @@ internal static partial class Worlds
             _thumbnail = CoursePosters.WorldPicture(theme),
             _thumbnailBG = CoursePosters.WorldBackdrop(theme),
             _checkpointPrefab = new(() => CheckpointPad.Build(theme)),
-            _stagePrefabs = [.. stages.Select((stage, i) => new AssetReference<GameObject>(() => new StageBuilder(theme, i + 1, Difficulty(i)).Build(stage)))],
+            _stagePrefabs = [.. stages.Select((_, i) => new AssetReference<GameObject>(() => Build(i)))],
             _stageTurns = [.. theme.Legs.Select((leg, i) => new EasyObby_WorldConfig.Turn
             {
                 _index = theme.Legs.Take(i).Sum(earlier => earlier.Stages.Length),

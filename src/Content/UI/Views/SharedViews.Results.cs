@@ -39,12 +39,14 @@ public static partial class SharedViews
         .With(new ResultRevive { _btnRevive = revive, _btnCancel = cancel, _imgCharacter = critter });
 
     /// <summary>The look of an offer to revive; add what answers its buttons.</summary>
-    internal static GameObject ReviveOffer(string refusal, Symbol? icon, out Button revive, out Button cancel, out Image critter) => Views.Popup(
-        "Revive",
-        Result("KEEP GOING?", Glaze.Title, Showcase(PortraitSize, Glaze.Plain, out critter).With(BeatingHeart().Moved(104, -76))).With(
+    internal static GameObject ReviveOffer(string refusal, Symbol? icon, out Button revive, out Button cancel, out Image critter)
+    {
+        var showcase = Showcase(PortraitSize, Glaze.Plain, out critter).With(BeatingHeart().Moved(104, -76));
+        var panel = Result("KEEP GOING?", Glaze.Title, showcase).With(
             Ui.AdButton("Revive").AsMainAnswer(out revive),
-            OtherAnswer(refusal, icon, out cancel).OnKey(Key.Escape)),
-        wantsAnswer: true);
+            OtherAnswer(refusal, icon, out cancel).OnKey(Key.Escape));
+        return Views.Popup("Revive", panel, wantsAnswer: true);
+    }
 
     private static GameObject Result(string title, Glaze ribbon, GameObject showcase) =>
         Ui.Panel(title, ResultWidth, ResultHeight, ribbon).Moved(0, -16).With(showcase.Pinned(Edge.Top, y: 62));

@@ -2,7 +2,7 @@ using System.Runtime.Serialization;
 
 namespace Game;
 
-/// <summary>The progress in one world of the obstacle course. An index that equals the world's stage count means that it is finished.</summary>
+/// <summary>The progress in one world of the obstacle course. It is finished when an index equals its stage count.</summary>
 [DataContract]
 public sealed class EasyObby_WorldData
 {

@@ -24,16 +24,24 @@ internal sealed class CoursePlayer : Autoplayer
     public override IEnumerable<Stop> Stops =>
     [
         new("course-list", TourTheList) { Prepare = () => Prepare(level: 3) },
-        .. Enumerable.Range(1, 5).Select(level => new Stop($"{Name}-{level:00}", visit => TourEveryStage(visit, level)) { Prepare = () => Prepare(level) }),
+        .. TourLevels.Select(level => new Stop($"{Name}-{level:00}", visit => TourEveryStage(visit, level))
+        {
+            Prepare = () => Prepare(level),
+        }),
     ];
 
-    protected override int HeaviestLevel => 1;
+    protected override IEnumerable<int> TourLevels => [1, 2, 3, 4, 5];
 
-    protected override bool IsAtItsBusiest => EasyObby_Static.IsPlaying && StageIndex >= 1;
+    protected override int HeaviestLevel => 5;
 
-    protected override Outcome? Verdict => _hasGivenUp ? Outcome.Lose
-        : Scenes.Active.BuildIndex == GameConstants.SceneHome || (EasyObby_Static.IsPlaying && EasyObby_Static.WorldIndex > _world) ? Outcome.Win
-        : null;
+    protected override bool IsAtItsBusiest => EasyObby_Static.IsPlaying && _attempt != null;
+
+    protected override Outcome? Verdict => _hasGivenUp ? Outcome.Lose : HasLeftTheWorld ? Outcome.Win : null;
+
+    /// <summary>The last world's portal leads home, and every other to the next world.</summary>
+    private bool HasLeftTheWorld => _world == LevelCount - 1
+        ? Scenes.Active.BuildIndex == GameConstants.SceneHome
+        : EasyObby_Static.IsPlaying && EasyObby_Static.WorldIndex == _world + 1;
 
     private static int StageIndex => EasyObby_Static.WorldData.CheckpointIndex;
 

@@ -2,7 +2,7 @@ using Content;
 
 namespace Playtest;
 
-/// <summary>Watches a stage's machinery, as a player does. All of it repeats, so where a thing will be is where it was a cycle earlier.</summary>
+/// <summary>Watches a stage's machinery, as a player does. It all repeats, so a thing will be where it was a cycle earlier.</summary>
 internal sealed class Foresight
 {
     private const float Margin = 0.22f;
