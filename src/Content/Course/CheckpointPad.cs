@@ -22,7 +22,11 @@ internal static class CheckpointPad
             Shapes.Draw("Island", Hull.Box(new(Size, 2 * Top, Size)), pen => DrawIsland(pen.At(0, Top, 0), theme)).Solid().Shadowless(),
         }.Merged(cell: 22);
         pad.With(
-            new GameObject("Trigger") { new BoxCollider { Size = new(Size - 1, 5, Size - 1), Center = new(0, Top + 2.5f, 0), IsTrigger = true } }
+            new GameObject("Trigger")
+            {
+                new BoxCollider { Size = new(Size - 1, 5, Size - 1), Center = new(0, Top + 2.5f, 0), IsTrigger = true },
+            }
+
                 .OnLayer(GameLayers.Zone).Inactive().As(out var trigger),
             Fire().As(out var fire),
             new EasyObby_Checkpoint
@@ -31,20 +35,23 @@ internal static class CheckpointPad
                 _objFire = fire,
                 _vfx = Celebration(theme),
                 _sfx = Sounds.Checkpoint,
-                _spawnPoints = [new(0, Top, -1), new(-0.9f, Top, -1.6f), new(0.9f, Top, -1.6f), new(-0.6f, Top, -0.2f), new(0.6f, Top, -0.2f)],
+                _spawnPoints =
+                    [new(0, Top, -1), new(-0.9f, Top, -1.6f), new(0.9f, Top, -1.6f), new(-0.6f, Top, -0.2f), new(0.6f, Top, -0.2f)],
                 _skinStandPoints = [new(2.75f, Top, 2.6f)],
             });
         pad.GetAllInChildren<MeshRenderer>().ForEach(renderer => renderer.CullDistance = Sight);
         return pad;
     }
 
-    private static IEnumerable<Pen> Corners(Pen pen) => pen.BothSides().SelectMany(side => (Pen[])[side.At(Corner, 0, Corner), side.At(Corner, 0, -Corner)]);
+    private static IEnumerable<Pen> Corners(Pen pen) =>
+        pen.BothSides().SelectMany(side => (Pen[])[side.At(Corner, 0, Corner), side.At(Corner, 0, -Corner)]);
 
     private static void DrawIsland(Pen pen, WorldTheme theme)
     {
         pen.At(0, -0.25f, 0).Box(new(Size, 0.5f, Size), Cream, 0.2f);
         pen.At(0, -0.75f, 0).Box(new(Size - 0.2f, 0.7f, Size - 0.2f), theme.Color(0), 0.2f);
-        pen.Turned(45).Glowing(0.35f).Lathe(Paint.Bands(theme.Rock.Deep(), theme.Rock, theme.Rock.Deep(0.1f)), 4, (0, -6), (2.2f, -4.6f), (4.3f, -2.8f), (5.3f, -1));
+        pen.Turned(45).Glowing(0.35f).Lathe(Paint.Bands(theme.Rock.Deep(), theme.Rock, theme.Rock.Deep(0.1f)), 4, (0, -6), (2.2f, -4.6f),
+            (4.3f, -2.8f), (5.3f, -1));
 
         var top = pen.Matt();
         top.At(0, 0.01f, 0).Floor(Size - 0.7f, Size - 0.7f, Paint.Gingham(theme.Ground.Pale(0.2f), theme.Ground.Deep(0.04f)), tile: 1.05f);
@@ -69,7 +76,8 @@ internal static class CheckpointPad
             foreach (var torch in Corners(pen))
             {
                 torch.At(0, Top + TorchHeight + 0.1f, 0).Glowing()
-                    .Lathe(Paint.Bands(Teal, Mint, Mint.Pale(0.4f), White), 7, (0.15f, 0), (0.29f, 0.2f), (0.23f, 0.42f), (0.09f, 0.66f), (0, 0.9f));
+                    .Lathe(Paint.Bands(Teal, Mint, Mint.Pale(0.4f), White), 7, (0.15f, 0), (0.29f, 0.2f), (0.23f, 0.42f),
+                        (0.09f, 0.66f), (0, 0.9f));
             }
         }).Shadowless().Drifting(new(0.015f, 0.05f, 0), seconds: 0.45f),
     };

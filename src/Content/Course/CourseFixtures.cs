@@ -17,7 +17,8 @@ internal static class CourseFixtures
     /// <summary>Hangs over the next pad, pointing down at it.</summary>
     public static GameObject Arrow() => new("Arrow")
     {
-        Shapes.Draw("Arrow", pen => pen.Rotated(0, 0, 180).Glowing(0.6f).Shiny().Extrude(Outlines.Arrow(2, 1.9f), 0.45f, Yellow, 0.1f, White))
+        Shapes.Draw("Arrow", pen => pen.Rotated(0, 0, 180).Glowing(0.6f).Shiny()
+            .Extrude(Outlines.Arrow(2, 1.9f), 0.45f, Yellow, 0.1f, White))
             .Shadowless().At(0, 7, 0).Bobbing(height: 0.35f, seconds: 1.3f).Spinning(new(0, 80, 0)),
     };
 
@@ -40,11 +41,13 @@ internal static class CourseFixtures
             Cheese(new(Width, Height - Door, Depth)).At(0, Door, 0),
         }.Solid().With(Shapes.Draw("Holes", pen =>
         {
-            Vector3[] holes = [new(-2, 3.5f, 0.6f), new(0.3f, 3.7f, 0.4f), new(1.9f, 2.9f, 0.7f), new(-0.9f, 2.4f, 0.35f), new(-2.1f, 0.9f, 0.5f), new(2, 0.6f, 0.4f)];
+            Vector3[] holes = [new(-2, 3.5f, 0.6f), new(0.3f, 3.7f, 0.4f), new(1.9f, 2.9f, 0.7f), new(-0.9f, 2.4f, 0.35f),
+                new(-2.1f, 0.9f, 0.5f), new(2, 0.6f, 0.4f)];
             foreach (var face in (Pen[])[pen, pen.Turned(180)])
             {
                 foreach (var hole in holes) face.At(hole.X, hole.Y, Depth / 2).Dome(new(hole.Z, hole.Z, 0.03f), Brass.Deep(0.18f));
-                face.At(0, Door * 0.5f, Depth / 2).Tube(t => new(Maths.Cos(t * 260 - 40) * 0.82f, Maths.Sin(t * 260 - 40) * 0.82f, 0), 0.2f, Pink);
+                face.At(0, Door * 0.5f, Depth / 2)
+                    .Tube(t => new(Maths.Cos(t * 260 - 40) * 0.82f, Maths.Sin(t * 260 - 40) * 0.82f, 0), 0.2f, Pink);
                 foreach (var ear in face.BothSides()) ear.At(0.7f, 1.65f, Depth / 2).Dome(new(0.42f, 0.42f, 0.15f), Pink);
             }
         }));
@@ -63,13 +66,18 @@ internal static class CourseFixtures
             {
                 var ring = pen.Rotated(90, 0, 0).Shiny();
                 ring.Torus(Radius, 0.34f, Brass, sides: 28, tubeSides: 8);
-                foreach (var (bulb, i) in ring.Ring(14, Radius)) bulb.At(0, -0.3f, 0).Glowing().Ball(0.17f, i % 2 == 0 ? White : Pink, sides: 6);
+                foreach (var (bulb, i) in ring.Ring(14, Radius))
+                {
+                    bulb.At(0, -0.3f, 0).Glowing().Ball(0.17f, i % 2 == 0 ? White : Pink, sides: 6);
+                }
+
                 pen.At(0, Radius + 0.9f, 0).Glowing(0.5f).Star(0.95f, 0.4f, Yellow);
             }).At(middle),
             Shapes.Draw("Whirl", pen =>
             {
                 Color[] arms = [Violet, Blue, Mint, White];
-                var whirl = new Paint((stripe, band) => arms[(stripe + band) / 3 % arms.Length].Pale(0.75f - band * 0.09f), StripeCount: 36);
+                var whirl =
+                    new Paint((stripe, band) => arms[(stripe + band) / 3 % arms.Length].Pale(0.75f - band * 0.09f), StripeCount: 36);
                 foreach (float pitch in (float[])[90, -90]) pen.Rotated(pitch, 0, 0).Glowing().Disc(Radius, whirl, bands: 9, sides: 36);
             }).At(middle).Spinning(new(0, 0, 110)),
             new GameObject("Sparkles")

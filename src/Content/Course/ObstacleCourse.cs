@@ -19,7 +19,11 @@ public static class ObstacleCourse
         Scene = new("EasyObby", BuildScene),
     };
 
-    public static FactoryEasyObby Factory() => new() { _reviveView = CourseViews.Revive, _worldConfigs = [.. Worlds.All.Select(Worlds.Config)] };
+    public static FactoryEasyObby Factory() => new()
+    {
+        _reviveView = CourseViews.Revive,
+        _worldConfigs = [.. Worlds.All.Select(Worlds.Config)],
+    };
 
     // The camera is higher than usual, so that the critter does not hide where it is to land.
     private static GameObject BuildPlayer() => new PlayerTemplate { Body = OnCourse(CharacterTemplate.Player), HasSizeSlider = true }

@@ -15,7 +15,8 @@ public class CourseTests
         var old = new DataEasyObby { _checkpointIndexBest = new(oldBest) };
         new Visit(new VisitPlan { Prepare = () => DataHelper.SaveToDevice(old, typeof(DataEasyObby).FullName!) }).ArriveHome();
 
-        Assert.Equal(unlocked, string.Join(' ', OnDisk._worldDatas.Values.Where(world => world.IsUnlocked).Select(world => world.CheckpointIndex)));
+        Assert.Equal(unlocked,
+            string.Join(' ', OnDisk._worldDatas.Values.Where(world => world.IsUnlocked).Select(world => world.CheckpointIndex)));
         Assert.Null(OnDisk._checkpointIndexBest);
     });
 

@@ -23,7 +23,10 @@ public class StageTests
             Progress.UpdateCheckpointIndex(i);
             racers.ForEach(racer => racer.ReviveAt(EasyObby_WorldStatic.GetCheckpoint(i)!));
             bool IsThrough(EasyObby_Character racer) => racer.CheckpointCurrent!.Index > i || !racer.GameObject.IsActive;
-            if (!course.Run.TryUntil(() => racers.Exists(IsThrough), seconds: 180)) unbeaten.Add(EasyObby_WorldStatic.Stages[i].GameObject.Name);
+            if (!course.Run.TryUntil(() => racers.Exists(IsThrough), seconds: 180))
+            {
+                unbeaten.Add(EasyObby_WorldStatic.Stages[i].GameObject.Name);
+            }
         }
 
         Assert.Empty(unbeaten);
@@ -45,7 +48,8 @@ public class StageTests
         {
             var ahead = Pad(stage).Forward;
             Pilot.RunTo(Pad(stage).Position + (Pilot.Position - Pad(stage).Position).Along(ahead) + ahead * 2);
-            bool isAtEdge = !Physics.SphereCast(Pilot.Position + ahead * 0.6f + Vector3.Up, 0.2f, Vector3.Down, out _, 1.5f, GameLayers.Ground, false);
+            bool isAtEdge = !Physics.SphereCast(Pilot.Position + ahead * 0.6f + Vector3.Up, 0.2f, Vector3.Down, out _, 1.5f,
+                GameLayers.Ground, false);
             bool isAtWall = Physics.Raycast(Pilot.Position + Vector3.Up * 0.4f, ahead, 2, GameLayers.Ground);
             if (Pilot.IsGrounded && (isAtEdge || isAtWall)) Pilot.Jump();
             return Progress.CheckpointIndex > stage;

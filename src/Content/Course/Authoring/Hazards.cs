@@ -2,7 +2,9 @@ using static Content.Palette;
 
 namespace Content;
 
-/// <summary>What kills on the course. Racers see and jump the low things; tall ones are hidden from their probes and the camera's.</summary>
+/// <summary>
+/// What kills on the course. Racers see and jump the low things; tall ones are hidden from their probes and the camera's.
+/// </summary>
 internal static class Hazards
 {
     public const float BarHeight = 0.4f;
@@ -45,7 +47,8 @@ internal static class Hazards
             for (int i = 0; i <= gaps; i++)
             {
                 hot.At((width - 0.2f) * (i / (float)gaps - 0.5f), 0, 0)
-                    .Lathe(Paint.Bands(Hazard, Ember, Yellow), 5, (0.09f, 0), (0.09f, Height - 0.45f), (0.18f, Height - 0.35f), (0, Height));
+                    .Lathe(Paint.Bands(Hazard, Ember, Yellow), 5, (0.09f, 0), (0.09f, Height - 0.45f),
+                        (0.18f, Height - 0.35f), (0, Height));
             }
 
             foreach (float y in (float[])[0.3f, 1.5f]) hot.At(0, y, 0).Box(new(width, 0.16f, 0.22f), Ember);
@@ -76,7 +79,10 @@ internal static class Hazards
             var hot = pen.Glowing(Heat);
             float slat = (length - Bare) / Slats;
             hot.Post(0.14f, length, Hazard);
-            for (int i = 0; i < Slats; i++) hot.At(0, Bare + i * slat, 0).Block(new(Width, slat * 0.85f, 0.14f), i % 2 == 0 ? Hazard : Ember);
+            for (int i = 0; i < Slats; i++)
+            {
+                hot.At(0, Bare + i * slat, 0).Block(new(Width, slat * 0.85f, 0.14f), i % 2 == 0 ? Hazard : Ember);
+            }
         }));
     }
 

@@ -7,10 +7,12 @@ internal sealed partial class StageBuilder
     public Deck Stone(float radius)
     {
         var color = NextColor();
-        return Deck.Round(Shapes.Draw("Stone", Hull.Cylinder(radius, -Platforms.Thickness), pen => theme.DrawStone(pen, radius, color)).Solid(), radius);
+        return Deck.Round(Shapes.Draw("Stone", Hull.Cylinder(radius, -Platforms.Thickness), pen => theme.DrawStone(pen, radius, color))
+            .Solid(), radius);
     }
 
-    public Deck Drum(float radius, float thickness = Platforms.Thickness) => Deck.Round(Platforms.Round(radius, NextColor(), thickness), radius);
+    public Deck Drum(float radius, float thickness = Platforms.Thickness) =>
+        Deck.Round(Platforms.Round(radius, NextColor(), thickness), radius);
 
     public Deck Slab(float width, float depth, float thickness = Platforms.Thickness) =>
         new(Platforms.Plain(width, depth, NextColor(), thickness), width, depth);
@@ -19,7 +21,9 @@ internal sealed partial class StageBuilder
 
     public Deck Wafer(float size, float fadeSeconds) => new(Platforms.Fading(size, size, NextColor(), fadeSeconds), size, size);
 
-    /// <summary>A pane that holds is marked with a star. In the later worlds the others have a mark too, which takes a second look.</summary>
+    /// <summary>
+    /// A pane that holds is marked with a star. In the later worlds the others have a mark too, which takes a second look.
+    /// </summary>
     public Deck Pane(float size, bool holds)
     {
         const float DecoysFrom = 0.5f;

@@ -56,7 +56,8 @@ internal sealed partial class StageBuilder
         new(Dash(Slab(width, length, thickness), gap) - Vector3.Forward * length / 2, width, length);
 
     /// <summary>A waypoint on what has been laid already.</summary>
-    public void Via(Vector3 point, float spread = 0) => Mark(_pieces.Add(new GameObject("Waypoint").At(point)), point, point, spread, moves: false);
+    public void Via(Vector3 point, float spread = 0) =>
+        Mark(_pieces.Add(new GameObject("Waypoint").At(point)), point, point, spread, moves: false);
 
     /// <summary>A waypoint behind an obstacle, which racers set off for only on its beat.</summary>
     public void Via(Vector3 point, Beat beat)

@@ -19,7 +19,8 @@ internal static partial class Stages
         stage.Title("Wafer Stairs", "Climb before they melt");
         for (int i = 0; i < 6; i++)
         {
-            stage.Hop(stage.Wafer(stage.By(2.5f, 1.9f), stage.By(1.7f, 1.1f)), gap: 1.1f, rise: 0.8f, veer: stage.Alternate((i + 1) / 2, 38));
+            stage.Hop(stage.Wafer(stage.By(2.5f, 1.9f), stage.By(1.7f, 1.1f)), gap: 1.1f, rise: 0.8f,
+                veer: stage.Alternate((i + 1) / 2, 38));
         }
 
         stage.Hop(stage.Stone(1.5f), gap: 1.1f);

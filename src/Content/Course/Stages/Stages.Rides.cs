@@ -39,7 +39,8 @@ internal static partial class Stages
         {
             var deck = new Deck(new("Footprint"), size, size);
             var middle = stage.Beyond(deck, gap: stage.By(0.9f, 1.4f));
-            var slider = Platforms.Moving(size, size, stage.NextColor(), middle - sway, middle + sway, stage.By(2.8f, 2.2f), i * stage.By(0.5f, 0.8f));
+            var slider = Platforms.Moving(size, size, stage.NextColor(), middle - sway, middle + sway, stage.By(2.8f, 2.2f),
+                i * stage.By(0.5f, 0.8f));
             stage.Board(deck with { Model = slider }, middle, middle);
         }
 
@@ -86,7 +87,8 @@ internal static partial class Stages
         float radius = stage.By(1.7f, 1.25f);
         for (int i = 0; i < 3; i++)
         {
-            var barrel = Shapes.Tower(radius, Length, Paint.Stripes(stage.NextColor(), Palette.Cream)).Solid().At(0, 0, -Length / 2).Turned(0, pitch: 90);
+            var barrel = Shapes.Tower(radius, Length, Paint.Stripes(stage.NextColor(), Palette.Cream))
+                .Solid().At(0, 0, -Length / 2).Turned(0, pitch: 90);
             var axle = new GameObject("Axle") { barrel.Tagged(GameConstants.TagMovingPlatform) }
                 .At(0, -radius, 0).Revolving(Vector3.Forward * stage.Alternate(i), stage.By(11, 5.5f));
             stage.Via(stage.Dash(new(new("Barrel") { axle }, 2 * radius, Length), gap: 0.6f));
@@ -106,7 +108,8 @@ internal static partial class Stages
             var bridge = stage.Slab(width, Length);
             var pivot = stage.Beyond(bridge, RideGap);
             bridge.Model.At(pivot).Revolving(Vector3.Up * stage.Alternate(i), secondsPerTurn: 9.5f);
-            stage.Add(Shapes.Cone(1.3f, 3.5f, Paint.Stripes(Palette.Brass, Palette.Cream)).At(pivot + Vector3.Down * 0.7f).Turned(0, roll: 180));
+            stage.Add(Shapes.Cone(1.3f, 3.5f, Paint.Stripes(Palette.Brass, Palette.Cream))
+                .At(pivot + Vector3.Down * 0.7f).Turned(0, roll: 180));
             var seat = Vector3.Back * Seat;
             stage.Board(bridge with { Depth = Length - 2 * Seat }, pivot + seat, pivot - seat, seat);
             stage.Hop(stage.Stone(1.5f), RideGap);
@@ -145,7 +148,8 @@ internal static partial class Stages
         stage.Board(first, hub + Arm(0), hub + Arm(leaveAfter));
         for (int i = 1; i < cars; i++)
         {
-            stage.Add(stage.Drum(size).Model.Tagged(GameConstants.TagMovingPlatform).At(hub + Arm(360f * i / cars)).Circling(hub, axis, SecondsPerTurn));
+            stage.Add(stage.Drum(size).Model.Tagged(GameConstants.TagMovingPlatform)
+                .At(hub + Arm(360f * i / cars)).Circling(hub, axis, SecondsPerTurn));
         }
 
         // An upright wheel has a rim on each side of its cars, and a level one has it underneath.

@@ -116,7 +116,10 @@ internal static partial class Stages
         for (int i = 0; i < stage.Count(1, 4); i++)
         {
             var hub = stage.Here + new Vector3(stage.Alternate(i, 3.4f), 1.2f, (3 + Gap) / 2);
-            var sails = new GameObject("Sails") { Enumerable.Range(0, Sails).Select(n => Hazards.Sail(Sail).Turned(0, roll: 360 * n / Sails)) };
+            var sails = new GameObject("Sails")
+            {
+                Enumerable.Range(0, Sails).Select(n => Hazards.Sail(Sail).Turned(0, roll: 360 * n / Sails)),
+            };
             stage.Add(
                 sails.At(hub).Revolving(Vector3.Forward * stage.Alternate(i), turn),
                 Shapes.Ball(0.5f, Palette.Brass).At(hub),

@@ -43,7 +43,8 @@ internal static partial class Stages
         var pad = middle + new Vector3(stage.Side * 3, 0, 1);
         stage.Add(
             Planets.WithPad(centre: new(stage.Side * 14, 6, 12), radius: 8, Palette.Teal).At(pad),
-            Signs.Sign(Ui.Pill(Icons.Star, "SIDE TRIP", Glaze.Frame, width: 250, height: 66)).FacingCamera().SeenUpTo(40).At(pad + Vector3.Up * 2.8f),
+            Signs.Sign(Ui.Pill(Icons.Star, "SIDE TRIP", Glaze.Frame, width: 250, height: 66))
+                .FacingCamera().SeenUpTo(40).At(pad + Vector3.Up * 2.8f),
             SpaceProps.Rocket(stage.NextColor()).Scaled(0.55f).At(middle + new Vector3(stage.Side * -3.8f, 0, 1.5f)).Turned(180));
         stage.Hop(stage.Stone(1.5f), gap: 0.8f);
         stage.Finish(gap: 0.8f);
@@ -63,7 +64,8 @@ internal static partial class Stages
             stage.Add(
                 Props.Tower(stage.NextColor(), radius: 0.9f, height: 5).Solid().At(middle + new Vector3(side * 3.7f, 0, 2)).Turned(180),
                 Props.Balloons(count: 5, firstColor: side).At(middle + new Vector3(side * 4.6f, 0, -0.5f)),
-                Cast.All[stage.Dice.Range(1, Cast.All.Count)].Playing(CritterClips.Cheer).At(middle + new Vector3(side * 3.2f, 0, -1.6f)).Turned(180 + side * 30));
+                Cast.All[stage.Dice.Range(1, Cast.All.Count)].Playing(CritterClips.Cheer)
+                    .At(middle + new Vector3(side * 3.2f, 0, -1.6f)).Turned(180 + side * 30));
         }
 
         stage.Via(middle + Vector3.Forward * 2);
@@ -95,7 +97,11 @@ internal static partial class Stages
         return new GameObject("Size hint")
         {
             new BoxCollider { Size = new(4, 5, 12), Center = new(0, 2.5f, 1), IsTrigger = true },
-            new CharacterTriggerObject { _eventTriggerEnter = visitor => Show(visitor, true), _eventTriggerExit = visitor => Show(visitor, false) },
+            new CharacterTriggerObject
+            {
+                _eventTriggerEnter = visitor => Show(visitor, true),
+                _eventTriggerExit = visitor => Show(visitor, false),
+            },
         }.OnLayer(GameLayers.Zone);
     }
 }

@@ -53,7 +53,11 @@ internal static class CoursePosters
     private static GameObject Clouds(WorldTheme theme)
     {
         var (light, shade) = theme.Sky.CloudColors();
-        var clouds = new GameObject("Clouds") { Props.Cloud(4, 1, light, shade).At(-16, 24, 70), Props.Cloud(3, 2, light, shade).At(19, 33, 70) };
+        var clouds = new GameObject("Clouds")
+        {
+            Props.Cloud(4, 1, light, shade).At(-16, 24, 70),
+            Props.Cloud(3, 2, light, shade).At(19, 33, 70),
+        };
         if (theme.Sky.IsDark()) clouds.Add(Props.Stars(200));
         if (theme.Sea is { } sea) return clouds.With(Shapes.Floor(400, 400, sea, tile: 100).At(0, -8, 200));
         return clouds.With(Props.Cloud(13, 3, light, shade).At(-22, -20, 70), Props.Cloud(13, 4, light, shade).At(26, -23, 66));

@@ -22,7 +22,8 @@ internal static class WorldListView
         var look = Ui.Card(CardWidth, CardHeight, Glaze.Plain, out var backdrop, out var title);
         backdrop.GameObject.With(
             Ui.Backing(14, Color.White).Out(out Image picture),
-            Ui.Backing(14, Palette.Ink.WithAlpha(0.3f)).Named("Lock").As(out var padlock).With(Ui.Badge(Icons.Lock, Glaze.Reward, 64).Pinned(Edge.TopRight, 8, 8)),
+            Ui.Backing(14, Palette.Ink.WithAlpha(0.3f)).Named("Lock").As(out var padlock)
+                .With(Ui.Badge(Icons.Lock, Glaze.Reward, 64).Pinned(Edge.TopRight, 8, 8)),
             Ui.Bar(CardWidth - 44, 28, Glaze.Go, out var fill).Pinned(Edge.Bottom, y: 8).With(Ui.Label("", 18, 100).Out(out Text percent)));
         return Ui.Pressable("Card", look).With(
             new WorldCardDresser { Title = title },

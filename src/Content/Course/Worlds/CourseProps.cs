@@ -35,7 +35,8 @@ internal static class CourseProps
         var crown = pen.At(1.3f, 6.5f, 0);
         foreach (var (frond, i) in crown.Ring(6, 0.2f))
         {
-            frond.Rotated(i % 2 == 0 ? 22 : -4, 0, 0).At(0, 0, 1.5f).Ball(new Vector3(0.65f, 0.2f, 1.8f), i % 2 == 0 ? LeafDark : Leaf, sides: 7);
+            frond.Rotated(i % 2 == 0 ? 22 : -4, 0, 0).At(0, 0, 1.5f)
+                .Ball(new Vector3(0.65f, 0.2f, 1.8f), i % 2 == 0 ? LeafDark : Leaf, sides: 7);
         }
 
         crown.At(0, -0.4f, 0.35f).Ball(0.36f, Chocolate, sides: 6);
@@ -73,12 +74,14 @@ internal static class CourseProps
         head.Ball(0.75f, White);
         head.At(0, 0, 0.7f).Rotated(90, 0, 0).Cone(0.13f, 0.55f, Wood, sides: 6);
         foreach (var side in head.BothSides()) side.OnBall(new(0.75f), 24, 16).Dome(new(0.09f, 0.11f, 0.05f), Ink, sides: 6);
-        head.Lathe(Paint.Bands(Plum, Plum, scarf, Plum, Plum), 10, (0, 0.55f), (0.8f, 0.55f), (0.48f, 0.62f), (0.48f, 0.85f), (0.52f, 1.4f), (0, 1.4f));
+        head.Lathe(Paint.Bands(Plum, Plum, scarf, Plum, Plum), 10, (0, 0.55f), (0.8f, 0.55f), (0.48f, 0.62f), (0.48f, 0.85f),
+            (0.52f, 1.4f), (0, 1.4f));
     });
 
     public static GameObject Mountain(float radius, float height) => Shapes.Draw("Mountain", pen =>
         pen.Matt().Lathe(new Paint((stripe, band) => band + stripe % 2 >= 2 ? White : Tin.Pale(0.3f + 0.12f * (stripe % 2)), 10), 10,
-            (radius, 0), (radius * 0.62f, height * 0.48f), (radius * 0.48f, height * 0.62f), (radius * 0.14f, height * 0.94f), (0, height)));
+            (radius, 0), (radius * 0.62f, height * 0.48f), (radius * 0.48f, height * 0.62f),
+                (radius * 0.14f, height * 0.94f), (0, height)));
 
     /// <summary>4.5 m tall.</summary>
     public static GameObject Crystals(Color color) => Shapes.Draw("Crystals", pen =>

@@ -11,7 +11,15 @@ internal sealed class CourseWeather : Behaviour
 
     public static GameObject Build() => new("Weather")
     {
-        new ParticleEmitter { Rate = 22, Area = new(26, 14, 22), Spread = 25, Size = new(0.1f, 0.2f), Lifetime = new(2.5f, 4), EndSize = 0.2f },
+        new ParticleEmitter
+        {
+            Rate = 22,
+            Area = new(26, 14, 22),
+            Spread = 25,
+            Size = new(0.1f, 0.2f),
+            Lifetime = new(2.5f, 4),
+            EndSize = 0.2f,
+        },
         new CourseWeather(),
     };
 

@@ -34,8 +34,18 @@ internal static partial class Worlds
         Landmarks =
         [
             () => new("Light") { CourseProps.Lighthouse(), Props.Rock(2).At(4, 0, 3), Props.Rock(1.3f).At(-4, 0, 4) },
-            () => new("Palms") { CourseProps.Palm().Scaled(1.7f).At(-3, 0, 0), CourseProps.Palm().Scaled(1.3f).At(3, 0, -1).Turned(150), Props.BeachBall(1.2f).At(2, 0, 5) },
-            () => new("Sandcastle") { Props.Tower(Blue, 2.4f, 8), Props.Tower(Yellow, 1.5f, 4.5f).At(-4, 0, 2), Props.Tower(Yellow, 1.5f, 4.5f).At(4, 0, 2) },
+            () => new("Palms")
+            {
+                CourseProps.Palm().Scaled(1.7f).At(-3, 0, 0),
+                CourseProps.Palm().Scaled(1.3f).At(3, 0, -1).Turned(150),
+                Props.BeachBall(1.2f).At(2, 0, 5),
+            },
+            () => new("Sandcastle")
+            {
+                Props.Tower(Blue, 2.4f, 8),
+                Props.Tower(Yellow, 1.5f, 4.5f).At(-4, 0, 2),
+                Props.Tower(Yellow, 1.5f, 4.5f).At(4, 0, 2),
+            },
             () => new("Beach")
             {
                 CourseProps.Parasol(Pink).Scaled(2).At(-4, 0, 2),
@@ -47,7 +57,8 @@ internal static partial class Worlds
 
     private static void DrawRaft(Pen pen, float radius, Color color)
     {
-        pen.At(0, -0.33f, 0).Shiny().Torus(radius - 0.22f, 0.34f, new Paint((stripe, _) => stripe / 2 % 2 == 0 ? color : White, 16), sides: 16);
+        pen.At(0, -0.33f, 0).Shiny()
+            .Torus(radius - 0.22f, 0.34f, new Paint((stripe, _) => stripe / 2 % 2 == 0 ? color : White, 16), sides: 16);
         pen.At(0, -0.6f, 0).Drum(radius - 0.3f, 0.6f, color.Pale(0.35f), sides: 16);
         pen.At(0, 0.01f, 0).Rotated(90, 0, 0).Extrude(Outlines.Star(radius * 0.5f, radius * 0.22f), 0.02f, Cream);
         pen.Lathe(Paint.Bands(Wood.Deep(), Wood), 8, (0, -4), (0.3f, -3.7f), (0.3f, -0.6f));

@@ -39,21 +39,36 @@ internal static partial class Worlds
         Landmarks =
         [
             () => new("Peak") { CourseProps.Mountain(6.5f, 15), CourseProps.Mountain(3.6f, 8).At(4.5f, 0, 3) },
-            () => new("Snowman") { CourseProps.Snowman(Pink).Scaled(2.7f), Props.Present(Violet, Yellow, 2.2f).At(5, 0, 3), Props.Pine(Teal.Deep()).Scaled(1.3f).At(-6, 0, 0) },
+            () => new("Snowman")
+            {
+                CourseProps.Snowman(Pink).Scaled(2.7f),
+                Props.Present(Violet, Yellow, 2.2f).At(5, 0, 3),
+                Props.Pine(Teal.Deep()).Scaled(1.3f).At(-6, 0, 0),
+            },
             () => new("Forest")
             {
                 Props.Pine(Teal.Deep()).Scaled(2.4f).At(-1, 0, -2),
                 Props.Pine(LeafDark).Scaled(1.7f).At(4.5f, 0, 2),
                 Props.Pine(Teal).Scaled(1.3f).At(-4.5f, 0, 3.5f),
             },
-            () => new("Crystals") { CourseProps.Crystals(Violet).Scaled(2.4f).At(-1.5f, 0, 0), CourseProps.Crystals(Blue).Scaled(1.3f).At(5, 0, 2) },
-            () => new("Lodge") { Props.Tower(Tin, 2.4f, 6).At(-1, 0, 0), CourseProps.Mountain(4, 10).At(4, 0, -3), Props.Lamp(Yellow).At(-5, 0, 4) },
+            () => new("Crystals")
+            {
+                CourseProps.Crystals(Violet).Scaled(2.4f).At(-1.5f, 0, 0),
+                CourseProps.Crystals(Blue).Scaled(1.3f).At(5, 0, 2),
+            },
+            () => new("Lodge")
+            {
+                Props.Tower(Tin, 2.4f, 6).At(-1, 0, 0),
+                CourseProps.Mountain(4, 10).At(4, 0, -3),
+                Props.Lamp(Yellow).At(-5, 0, 4),
+            },
         ],
     };
 
     private static void DrawFloe(Pen pen, float radius, Color color)
     {
-        pen.Shiny(1).Lathe(Paint.Stripes(color.Pale(0.2f), color.Pale(0.45f), 10), 10, (0, -3.4f), (radius * 0.6f, -1.4f), (radius + 0.1f, -0.35f));
+        pen.Shiny(1).Lathe(Paint.Stripes(color.Pale(0.2f), color.Pale(0.45f), 10), 10, (0, -3.4f), (radius * 0.6f, -1.4f),
+            (radius + 0.1f, -0.35f));
         pen.At(0, -0.4f, 0).Drum(radius + 0.06f, 0.4f, color, sides: 18);
         foreach (var (arm, _) in pen.Ring(6, radius * 0.36f))
         {

@@ -32,11 +32,25 @@ internal static partial class Worlds
         Drifter = index => Props.Doughnut(Candy(index + 1)).Scaled(2.2f).Turned(0, pitch: 55).Bobbing(0.8f, 7),
         Landmarks =
         [
-            () => new("Lollipops") { Props.Lollipop(Mint).Scaled(2.3f).At(-3, 0, -1), Props.Lollipop(Violet).Scaled(1.5f).At(4, 0, 2), Props.Gumdrop(Yellow, 2).At(0, 0, 5) },
+            () => new("Lollipops")
+            {
+                Props.Lollipop(Mint).Scaled(2.3f).At(-3, 0, -1),
+                Props.Lollipop(Violet).Scaled(1.5f).At(4, 0, 2),
+                Props.Gumdrop(Yellow, 2).At(0, 0, 5),
+            },
             () => new("Cupcakes") { Props.Cupcake(Blue).Scaled(4.4f).At(-1.5f, 0, -1), Props.Cupcake(Yellow).Scaled(2.2f).At(5, 0, 3) },
-            () => new("Cornets") { Props.IceCream(Mint, Pink).Scaled(2.6f).At(-2, 0, 0), Props.IceCream(Chocolate, Cream).Scaled(1.7f).At(4, 0, 2) },
+            () => new("Cornets")
+            {
+                Props.IceCream(Mint, Pink).Scaled(2.6f).At(-2, 0, 0),
+                Props.IceCream(Chocolate, Cream).Scaled(1.7f).At(4, 0, 2),
+            },
             () => new("Layer cake") { CourseProps.LayerCake(), Props.Gumdrop(Mint, 1.8f).At(6.5f, 0, 2) },
-            () => new("Canes") { Props.CandyCane(Red).Scaled(2.4f).At(-4, 0, 0), Props.BallPop(Blue).Scaled(1.7f).At(2, 0, -2), Props.Present(Violet, Yellow, 3).At(3, 0, 3) },
+            () => new("Canes")
+            {
+                Props.CandyCane(Red).Scaled(2.4f).At(-4, 0, 0),
+                Props.BallPop(Blue).Scaled(1.7f).At(2, 0, -2),
+                Props.Present(Violet, Yellow, 3).At(3, 0, 3),
+            },
         ],
     };
 

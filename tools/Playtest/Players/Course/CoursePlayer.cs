@@ -91,7 +91,11 @@ internal sealed class CoursePlayer : Autoplayer
         Pilot.Halt();
         if (Visit.Panel<EasyObby_Revive>() != null)
         {
-            if (_attempt is { } failed) Report.Line(new { Fell = failed.Stage.GameObject.Name, World = _world + 1, Stage = StageIndex + 1 });
+            if (_attempt is { } failed)
+            {
+                Report.Line(new { Fell = failed.Stage.GameObject.Name, World = _world + 1, Stage = StageIndex + 1 });
+            }
+
             _attempt = null;
             _hasGivenUp = goal == Goal.Lose;
         }

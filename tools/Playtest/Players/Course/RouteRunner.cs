@@ -78,9 +78,11 @@ internal sealed class RouteRunner(EasyObby_Stage stage, Foresight foresight, Eas
     }
 
     /// <summary>True if something is about to hit, and a jump would clear it.</summary>
-    private bool IsTimeToHop(Func<float, Vector3> path) => !IsSafe(path, Never, 0.22f) && !foresight.IsDangerous(path(0.35f) + Vector3.Up * JumpHeight, 0.35f);
+    private bool IsTimeToHop(Func<float, Vector3> path) =>
+        !IsSafe(path, Never, 0.22f) && !foresight.IsDangerous(path(0.35f) + Vector3.Up * JumpHeight, 0.35f);
 
-    private Vector3 Running(float seconds) => Vector3.MoveTowards(Pilot.Position, Target.Position with { Y = Pilot.Position.Y }, Speed * seconds);
+    private Vector3 Running(float seconds) =>
+        Vector3.MoveTowards(Pilot.Position, Target.Position with { Y = Pilot.Position.Y }, Speed * seconds);
 
     private bool IsSafe(Func<float, Vector3> path, float takeOff, float duration, bool overlooksHurdles = false)
     {

@@ -16,7 +16,10 @@ public sealed class EasyObby_CharacterAI : Behaviour
     public void UpdateCheckpointNearPlayer()
     {
         var pads = PadsNearPlayer();
-        if (pads.Length > 0 && !pads.Contains(_characterEasyObby.CheckpointCurrent)) _characterEasyObby.CheckpointCurrent = Rng.Game.Pick(pads);
+        if (pads.Length > 0 && !pads.Contains(_characterEasyObby.CheckpointCurrent))
+        {
+            _characterEasyObby.CheckpointCurrent = Rng.Game.Pick(pads);
+        }
     }
 
     public void ChaseNextCheckpoint()

@@ -25,7 +25,8 @@ public sealed class EasyObby_WorldGenerator : Component
     {
         var config = FactoryEasyObby.WorldConfigs[worldIndex];
         var world = GameObject.Add(new GameObject($"World_{worldIndex + 1}").Inactive());
-        var padLoads = Array.ConvertAll(config.StagePrefabs, _ => SpawnObjectAsync<EasyObby_Checkpoint>(config.CheckpointPrefab, world.Transform));
+        var padLoads =
+            Array.ConvertAll(config.StagePrefabs, _ => SpawnObjectAsync<EasyObby_Checkpoint>(config.CheckpointPrefab, world.Transform));
         var stageLoads = Array.ConvertAll(config.StagePrefabs, stage => SpawnObjectAsync<EasyObby_Stage>(stage, world.Transform));
         await Wait.All(padLoads);
         await Wait.All(stageLoads);

@@ -8,7 +8,8 @@ public static class EasyObby_WorldStatic
 
     public static IReadOnlyList<EasyObby_Stage> Stages => s_stages;
 
-    public static void Construct(EasyObby_Checkpoint[] checkpoints, EasyObby_Stage[] stages) => (s_checkpoint, s_stages) = (checkpoints, stages);
+    public static void Construct(EasyObby_Checkpoint[] checkpoints, EasyObby_Stage[] stages) =>
+        (s_checkpoint, s_stages) = (checkpoints, stages);
 
     public static EasyObby_Checkpoint? GetCheckpoint(int index) => s_checkpoint.ElementAtOrDefault(index);
 
