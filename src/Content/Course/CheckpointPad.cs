@@ -22,12 +22,8 @@ internal static class CheckpointPad
             Shapes.Draw("Island", Hull.Box(new(Size, 2 * Top, Size)), pen => DrawIsland(pen.At(0, Top, 0), theme)).Solid().Shadowless(),
         }.Merged(cell: 22);
         pad.With(
-            new GameObject("Trigger")
-            {
-                new BoxCollider { Size = new(Size - 1, 5, Size - 1), Center = new(0, Top + 2.5f, 0), IsTrigger = true },
-            }
-
-                .OnLayer(GameLayers.Zone).Inactive().As(out var trigger),
+            new GameObject("Trigger") { new BoxCollider { Size = new(Size - 1, 5, Size - 1), IsTrigger = true } }
+                .At(0, Top + 2.5f, 0).OnLayer(GameLayers.Zone).Inactive().As(out var trigger),
             Fire().As(out var fire),
             new EasyObby_Checkpoint
             {

@@ -11,7 +11,9 @@ internal readonly record struct Beat(float First, float Period)
     /// Racers can only wait for a waypoint to come near, and ignore its height when they head for it. So the waypoint behind an obstacle
     /// hangs far overhead, and drops to the floor on the beat.
     /// </summary>
-    public GameObject Cue(GameObject waypoint) => PlatformTraits.Driven(waypoint.At(waypoint.Transform.LocalPosition + Vector3.Up * OutOfReach), First,
+    public GameObject Cue(Vector3 place) => PlatformTraits.Driven(
+        new GameObject("Waypoint").At(place + Vector3.Up * OutOfReach),
+        delay: First,
         new AnimationSequenceStepTransformMove { _value = Vector3.Down * OutOfReach, _duration = Flick },
         new AnimationSequenceStepInterval { _duration = Window },
         new AnimationSequenceStepTransformMove { _value = Vector3.Up * OutOfReach, _duration = Flick },

@@ -7,8 +7,8 @@ internal sealed partial class StageBuilder
     public Deck Stone(float radius)
     {
         var color = NextColor();
-        return Deck.Round(Shapes.Draw("Stone", Hull.Cylinder(radius, -Platforms.Thickness), pen => theme.DrawStone(pen, radius, color))
-            .Solid(), radius);
+        var stone = Shapes.Draw("Stone", Hull.Cylinder(radius, -Platforms.Thickness), pen => theme.DrawStone(pen, radius, color));
+        return Deck.Round(stone.Solid(), radius);
     }
 
     public Deck Drum(float radius, float thickness = Platforms.Thickness) =>

@@ -63,7 +63,7 @@ internal sealed partial class StageBuilder
     public void Via(Vector3 point, Beat beat)
     {
         WaitFor(point);
-        Mark(_pieces.Add(beat.Cue(new GameObject("Waypoint").At(point))), point, point, spread: 0, moves: false);
+        Mark(_pieces.Add(beat.Cue(point)), point, point, spread: 0, moves: false);
     }
 
     /// <summary>A deck that has been set moving. Its seat is boarded at one place and left at another.</summary>

@@ -127,7 +127,7 @@ internal static partial class Stages
         stage.Finish(gap: 0.6f);
     }
 
-    public static void BigWheel(StageBuilder stage)
+    public static void SkyWheel(StageBuilder stage)
     {
         stage.Title("Big Wheel", "Ride over the top");
         Wheel(stage, Vector3.Right, radius: 4, cars: 4, leaveAfter: 145);

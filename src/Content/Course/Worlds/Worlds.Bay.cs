@@ -16,7 +16,7 @@ internal static partial class Worlds
         [
             new(Foward, SteppingStones, Ferries, RollingLogs, SlidingGates),
             new(Right, Pillars, Turnstile, HotPath, GiantLeap, FerryDodge),
-            new(Right, Pushers, BigWheel, GlassMaze, Beams),
+            new(Right, Pushers, SkyWheel, GlassMaze, Beams),
             new(Left, SpikeWave, LadderLeap, Cascade, Sweeper, Finale),
         ],
         Colors = [Blue, Yellow, Pink, Violet, Leaf],

@@ -14,7 +14,7 @@ internal static partial class Worlds
         Legs =
         [
             new(Foward, SteppingStones, Carousel, Hurdles, SlidingGates, Pillars),
-            new(Right, BigWheel, Turntables, PlanetStop, WaferStairs, SpikeWave),
+            new(Right, SkyWheel, Turntables, PlanetStop, WaferStairs, SpikeWave),
             new(Left, FerryDodge, GiantLeap, LadderLeap, HotPath, Turnstile),
             new(Left, Jaws, Beams, Ferries, Pendulums, Finale),
         ],
