@@ -5,6 +5,9 @@ namespace Engine.Desktop;
 /// <summary>Draws a whole frame into the window: the main camera's view, then the interface.</summary>
 internal sealed class FrameRenderer
 {
+    /// <summary>Room for a shower of sparks, so that the list need not grow in the middle of one.</summary>
+    private const int UsualEffectVertices = 16384;
+
     private readonly GL _gl;
     private readonly MeshPainter _painter;
     private readonly GpuTextures _textures;
@@ -23,6 +26,7 @@ internal sealed class FrameRenderer
         _scene = new(gl, _painter, _textures);
         _ui = new(gl, _painter.Shaders, _textures);
         _list = new(quality);
+        _list.Effects.EnsureCapacity(UsualEffectVertices);
         _smoothTarget = quality == Quality.High ? new(gl) : null;
         _noVertices = gl.GenVertexArray();
         gl.Disable(EnableCap.Dither);

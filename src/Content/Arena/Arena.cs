@@ -26,7 +26,7 @@ public static class Arena
     public static FactoryKorrin Factory() => new()
     {
         _bladeSpinPrefab = Blades.InRing(),
-        _bladeSpinRadiusRange = new(1.2f, 2.6f),
+        _bladeSpinRadiusRange = new(1.45f, 2.6f),
         _bladeSpinRotationSpeedRange = new(140, 340),
         _bladeSpinCountRange = new(0, 12),
 

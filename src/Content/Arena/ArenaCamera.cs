@@ -5,16 +5,16 @@ namespace Content;
 /// <summary>Raises the player's camera to show the floor all round, and turns it to the middle once the player has its place.</summary>
 internal sealed class ArenaCamera : Component
 {
-    private const float Lift = 10;
-    private const float FieldOfView = 60;
+    private const float Lift = 11;
+    private const float FieldOfView = 57;
 
-    private static readonly Orbit Usual = new(8, 13);
+    private static readonly Orbit Usual = new(6.6f, 11);
 
     protected override void OnWake()
     {
         var camera = Require<Player>().CameraManager.cameraThirdPerson;
         var rig = camera._orbitRig;
-        (rig.Orbits, rig.Lift, rig.FieldOfView) = ([new(15, 8), Usual, new(5.5f, 12)], Lift, FieldOfView);
+        (rig.Orbits, rig.Lift, rig.FieldOfView) = ([new(13, 7), Usual, new(5, 11)], Lift, FieldOfView);
         this.Listen<Event_Korrin_CharacterSpawned>(spawn =>
         {
             if (spawn.Character.Character.IsPlayer) PlaceBehind(camera);

@@ -30,7 +30,7 @@ internal sealed class ArenaEffects : Component
     {
         Emitter(ParticleShape.Spark, [Yellow, Brass, White], speed: new(6, 13), size: 0.24f, seconds: 0.3f, out var sparks),
         Emitter(ParticleShape.Disc, [White, Pink.Pale()], speed: new(2, 6), size: 0.55f, seconds: 0.5f, out var stuffing),
-        Emitter(ParticleShape.Star, [Yellow, Violet, Blue], speed: new(3, 6), size: 0.5f, seconds: 0.55f, out var twinkles),
+        Emitter(ParticleShape.Star, [Yellow, White, Mint], speed: new(3, 6), size: 0.5f, seconds: 0.55f, out var twinkles),
         Emitter(ParticleShape.Confetti, [Pink, Yellow, Blue, Mint], speed: new(6, 22), size: 0.4f, seconds: 2.4f, out var confetti),
         new ArenaEffects { Sparks = sparks, Stuffing = stuffing, Twinkles = twinkles, Confetti = confetti },
     };

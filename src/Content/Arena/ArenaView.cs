@@ -48,7 +48,7 @@ internal static class ArenaView
         new Korrin_GUICharacterCount { _objRoot = pill, _txtCount = count });
 
     private static GameObject Warnings() => Ui.Layer("Warnings").With(
-        Banner(Icons.Clock, "Get inside the blue line!", Glaze.Plain).As(out var closing),
+        Banner(Icons.Clock, "Get inside the white line!", Glaze.Plain).As(out var closing),
         Banner(Icons.Flame, "Hot! Back on the mat!", Glaze.Stop).As(out var burning),
         new CircleWarnings { OutsideNextCircle = closing, OutsideCircle = burning });
 

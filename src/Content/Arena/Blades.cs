@@ -3,16 +3,17 @@ using static Content.Palette;
 
 namespace Content;
 
-/// <summary>The toy sword: blue in the player's ring, red-hot in a rival's, and violet while it waits to be picked up.</summary>
+/// <summary>The toy sword: silver in the player's ring, red-hot in a rival's, and golden while it waits to be picked up.</summary>
 internal static class Blades
 {
     private const float Length = 1.5f;
 
-    private static readonly Color Amethyst = Color.Hex(0x8040F0);
+    /// <summary>The sword is drawn this much larger than it is modelled.</summary>
+    private const float Bulk = 1.2f;
 
-    public static Mesh Friendly => field ??= MeshBuilder.Build(pen => Swinging(pen, Color.Hex(0x146EF5), Color.Hex(0x4DBBFF)));
+    public static Mesh Friendly => field ??= MeshBuilder.Build(pen => Swinging(pen, Color.Hex(0x6FE8FF), White));
 
-    public static Mesh Hostile => field ??= MeshBuilder.Build(pen => Swinging(pen, Color.Hex(0xE01030), Hazard.Pale(0.15f)));
+    public static Mesh Hostile => field ??= MeshBuilder.Build(pen => Swinging(pen, Hazard, Color.Hex(0xFF7A50)));
 
     public static GameObject InRing()
     {
@@ -20,7 +21,7 @@ internal static class Blades
         return new GameObject("Blade")
         {
             look,
-            new BoxCollider { IsTrigger = true, Size = new(0.45f, 0.4f, Length) },
+            new BoxCollider { IsTrigger = true, Size = new(0.55f, 0.4f, Length * Bulk) },
             new Korrin_Blade
             {
                 _appearDuration = 0.35f,
@@ -36,7 +37,7 @@ internal static class Blades
     public static GameObject Pickup(ArenaEffects effects)
     {
         var reach = new CapsuleCollider { IsTrigger = true, Radius = 0.55f, Height = 1.6f, Center = new(0, 0.7f, 0) };
-        var sword = Shapes.Draw("Sword", pen => Sword(pen.At(0, 0.62f, 0).Rotated(90, 0, 0), Amethyst, Violet.Pale(0.25f))).Shadowless();
+        var sword = Shapes.Draw("Sword", pen => Sword(pen.At(0, 0.75f, 0).Rotated(90, 0, 0), Brass, Yellow.Pale())).Shadowless();
         return new GameObject("Blade pickup")
         {
             reach,
@@ -72,27 +73,28 @@ internal static class Blades
     private static void Sword(Pen pen, Color steel, Color edge)
     {
         const float Tip = Length / 2, Guard = -0.42f, Shoulder = 0.36f, Ridge = 0.13f;
-        foreach (var (side, color) in pen.Glowing(0.75f).BothSides().Zip([edge, steel]))
+        pen = pen.Scaled(Bulk);
+        foreach (var (side, color) in pen.Glowing(0.85f).BothSides().Zip([edge, steel]))
         {
             foreach (var face in (Pen[])[side, side.Scaled(1, -1, 1)])
             {
                 face.Polygon(color, new(0.4f, 1, 0), new(0, Ridge, Guard), new(0, Ridge, Shoulder), new(0, 0, Tip + 0.08f),
-                    new(0.28f, 0, Shoulder), new(0.17f, 0, Guard));
+                    new(0.31f, 0, Shoulder), new(0.2f, 0, Guard));
             }
         }
 
-        pen.At(0, 0, Guard).Box(new(0.56f, 0.26f, 0.11f), Yellow);
-        pen.At(0, 0, (Guard - Tip) / 2).Box(new(0.12f, 0.12f, Tip + Guard), Ink);
+        pen.At(0, 0, Guard).Box(new(0.62f, 0.26f, 0.11f), Yellow);
+        pen.At(0, 0, (Guard - Tip) / 2).Box(new(0.12f, 0.12f, Tip + Guard), Cream);
     }
 
     /// <summary>With a streak trailing from its tip. A ring turns towards +x.</summary>
     private static void Swinging(Pen pen, Color steel, Color edge)
     {
         Sword(pen, steel, edge);
-        pen.Glowing().Polygon(edge.Pale(0.35f), Vector3.Up,
+        pen.Scaled(Bulk).Glowing().Polygon(steel.Pale(0.25f), Vector3.Up,
             new(0, 0, 0.82f), new(-0.55f, 0, 0.76f), new(-1.2f, 0, 0.54f), new(-0.2f, 0, 0.5f));
     }
 
     private static void LandingMark(Pen pen) =>
-        pen.At(0, 0.035f, 0).Glowing().Disc(0.65f, Paint.Bands(Violet, Yellow), bands: 2, sides: 16);
+        pen.At(0, 0.035f, 0).Glowing().Disc(0.7f, Mint, hole: 0.45f, sides: 16);
 }

@@ -64,7 +64,7 @@ internal static class Colosseum
     {
         const int Count = 420;
         var rng = new Rng(1);
-        Color[] colors = [Pink, Blue.Pale(0.3f), White, Violet.Pale(0.3f), Yellow];
+        Color[] colors = [Pink, Blue.Pale(0.3f), Mint, Violet.Pale(0.3f)];
         for (int i = 0; i < Count; i++)
         {
             var place = rng.InUnitCircle() * (FloorRadius - 1);

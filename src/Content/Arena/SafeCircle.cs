@@ -13,14 +13,14 @@ internal static class SafeCircle
     /// <summary>Keeps the mat bright after dark.</summary>
     private const float Floodlight = 0.4f;
 
-    private static readonly Color NextCircle = Color.Hex(0x1E78FF);
+    private static readonly Color NextCircle = White;
 
     public static GameObject Build() => new("Map")
     {
         new GameObject("Circle") { Mat(), Flames().Spinning(new(0, 4, 0)), Haze() }.As(out var circle),
         new GameObject("Next circle")
         {
-            new LineRenderer { Width = 0.22f, Color = NextCircle, HaloWidth = 1, HaloColor = NextCircle.WithAlpha(0.45f) }.As(out var line),
+            new LineRenderer { Width = 0.26f, Color = NextCircle, HaloWidth = 1, HaloColor = NextCircle.WithAlpha(0.45f) }.As(out var line),
         },
         new Korrin_MapCircle { _circleTransform = circle.Transform, _lineGoal = line, _lineGoalOffset = new(0, 0.2f, 0) },
         new Korrin_Map(),
@@ -30,12 +30,12 @@ internal static class SafeCircle
     public static GameObject Mat() => Shapes.Draw("Mat", pen =>
     {
         var cloth = pen.Matt().Glowing(Floodlight).Detailed(1 / pen.Detail);
-        var pale = Paint.Stripes(Cream, SandDark.Pale(0.15f), Rays);
-        var bright = Paint.Stripes(Mint.Pale(0.5f), Mint.Pale(0.22f), Rays);
+        var blue = Paint.Stripes(Color.Hex(0x3264E0), Color.Hex(0x2850C4), Rays);
+        var violet = Paint.Stripes(Color.Hex(0x6238CC), Color.Hex(0x7850E4), Rays);
         (float Share, Paint Paint)[] rings =
         [
-            (0.14f, Blue.Pale(0.3f)), (0.15f, White), (0.36f, pale), (0.37f, White), (0.54f, bright), (0.55f, White),
-            (0.76f, pale), (0.77f, White), (0.965f, bright), (1, White),
+            (0.14f, Teal.Deep()), (0.148f, Pink), (0.36f, blue), (0.367f, Teal), (0.54f, violet), (0.547f, Pink),
+            (0.76f, blue), (0.767f, Teal), (0.98f, violet), (1, Yellow),
         ];
 
         float inner = 0;
@@ -45,7 +45,7 @@ internal static class SafeCircle
             inner = share;
         }
 
-        cloth.At(0, 0.01f, 0).Rotated(90, 0, 0).Extrude(Outlines.Star(0.62f, 0.28f), 0.002f, Cream);
+        cloth.At(0, 0.01f, 0).Rotated(90, 0, 0).Extrude(Outlines.Star(0.62f, 0.28f), 0.002f, Mint);
     }).Shadowless();
 
     public static GameObject Flames() => Shapes.Draw("Flames", pen =>
@@ -63,5 +63,5 @@ internal static class SafeCircle
     {
         const float Radius = ModelRadius * 1.002f;
         pen.Detailed(1 / pen.Detail).Lathe(White, Sides, (Radius, 0), (Radius, 1.1f));
-    }).MadeOf(new() { Color = Hazard.WithAlpha(0.22f), Unlit = true, TwoSided = true }).Shadowless();
+    }).MadeOf(new() { Color = Ember.WithAlpha(0.3f), Unlit = true, TwoSided = true }).Shadowless();
 }

@@ -33,7 +33,7 @@ internal static class Stands
     {
         for (int row = 0; row < Rows; row++)
         {
-            pen.At(0, 0, (row + 0.5f) * RowDepth).Block(new(Width, (row + 1) * RowRise, RowDepth), Violet, top: Cream);
+            pen.At(0, 0, (row + 0.5f) * RowDepth).Block(new(Width, (row + 1) * RowRise, RowDepth), Teal, top: Cream);
         }
 
         var back = pen.At(0, 0, Rows * RowDepth);

@@ -37,5 +37,6 @@ internal sealed class LightSwitch : Component
 
 internal sealed class RunnerRemains : Component
 {
-    protected override void OnWake() => this.Listen<Event_GreenLightRedLight_CharacterDie>(death => Remains.Rescue(death.Character.Character));
+    protected override void OnWake() =>
+        this.Listen<Event_GreenLightRedLight_CharacterDie>(death => Remains.Rescue(death.Character.Character));
 }

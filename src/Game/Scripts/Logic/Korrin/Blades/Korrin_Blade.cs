@@ -11,7 +11,10 @@ public sealed class Korrin_Blade : Behaviour, Korrin_IBladeCollidable
     /// <summary>For dressing the blade in its owner's colours.</summary>
     internal Action<Korrin_Character>? _onConstruct;
 
-    private Tween? _tween;
+    // Kept for as long as the blade is pooled and reused, since a brawl would make dozens of them a second.
+    private Tween _tweenAppear = null!;
+    private Tween _tweenDisappear = null!;
+    private Vector3 _scaleFrom;
 
     /// <summary>Null once it has broken, and while it is pooled.</summary>
     public Korrin_Character? Owner { get; private set; }
@@ -22,9 +25,10 @@ public sealed class Korrin_Blade : Behaviour, Korrin_IBladeCollidable
         _onConstruct?.Invoke(owner);
     }
 
-    public void PlayAppear() => ScaleTo(1, _appearDuration, _appearEase);
+    public void PlayAppear() => Play(_tweenAppear);
 
-    public Tween PlayDisappear() => ScaleTo(0, _disappearDuration, _disappearEase);
+    /// <summary>Ends with the blade back in its pool.</summary>
+    public Tween PlayDisappear() => Play(_tweenDisappear);
 
     public void Break()
     {
@@ -50,10 +54,16 @@ public sealed class Korrin_Blade : Behaviour, Korrin_IBladeCollidable
         Break();
     }
 
+    protected override void OnWake()
+    {
+        _tweenAppear = ScaleTo(1, _appearDuration, _appearEase);
+        _tweenDisappear = ScaleTo(0, _disappearDuration, _disappearEase).OnComplete(Release);
+    }
+
     protected override void OnDisable()
     {
         Owner = null;
-        _tween?.Kill();
+        StopScaling();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -61,9 +71,21 @@ public sealed class Korrin_Blade : Behaviour, Korrin_IBladeCollidable
         if (Owner != null) other.GetInParents<Korrin_IBladeCollidable>()?.OnBladeEnter(this);
     }
 
-    private Tween ScaleTo(float scale, float seconds, Ease ease)
+    private Tween ScaleTo(float scale, float seconds, Ease ease) =>
+        Tween.Value(0, 1, seconds, t => Transform.LocalScale = Vector3.Lerp(_scaleFrom, new(scale), t))
+            .Eased(ease).Kept().Paused().TiedTo(this);
+
+    private Tween Play(Tween scaling)
     {
-        _tween?.Kill();
-        return _tween = Transform.TweenScale(scale, seconds).Eased(ease);
+        StopScaling();
+        _scaleFrom = Transform.LocalScale;
+        scaling.Restart();
+        return scaling;
+    }
+
+    private void StopScaling()
+    {
+        _tweenAppear.Pause();
+        _tweenDisappear.Pause();
     }
 }

@@ -58,7 +58,7 @@ public sealed class Korrin_BladeSpinner : Behaviour
 
         var blade = bladeToRemove ?? _blades[^1];
         _blades.Remove(blade);
-        blade.PlayDisappear().OnComplete(blade.Release);
+        blade.PlayDisappear();
         RepositionBlades();
     }
 

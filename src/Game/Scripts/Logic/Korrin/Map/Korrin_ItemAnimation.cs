@@ -18,37 +18,59 @@ public sealed class Korrin_ItemAnimation : Component
     internal Action? _onJumpStart;
     internal Action? _onJumpEnd;
 
-    private Tween? _tween;
+    // Kept for as long as the pickup is pooled and reused.
+    private Tween _tweenDrop = null!;
+    private Tween _tweenJump = null!;
+    private (Vector3 Position, Vector3 Angles) _takeOff;
+    private Vector3 _restingAngles;
 
     public void Drop()
     {
         _onDropStart?.Invoke();
         _root.LocalEulerAngles = RestingAngles();
-        _root.LocalPosition = Vector3.Up * _dropHeight;
-        Play(_root.TweenLocalPosition(Vector3.Zero, _dropDuration).Eased(_dropEase), _onDropEnd);
+        Fall(0);
+        Play(_tweenDrop);
     }
 
     public void Jump(Vector3 from)
     {
         _onJumpStart?.Invoke();
         _root.Position = from;
-        var (start, startAngles, endAngles) = (_root.LocalPosition, new Vector3(Tumble, 0, Rng.Effects.Value() * Tumble), RestingAngles());
-        Play(Tween.Value(0, 1, _jumpDuration, Fly).Eased(_jumpEase), _onJumpEnd);
-
-        void Fly(float t)
-        {
-            _root.LocalPosition = start * (1 - t) + Vector3.Up * (4 * _jumpPower * t * (1 - t));
-            _root.LocalEulerAngles = Vector3.Lerp(startAngles, endAngles, t);
-        }
+        _takeOff = (_root.LocalPosition, new(Tumble, 0, Rng.Effects.Value() * Tumble));
+        _restingAngles = RestingAngles();
+        Play(_tweenJump);
     }
 
-    protected override void OnDisable() => _tween?.Kill();
+    protected override void OnWake()
+    {
+        _tweenDrop = Flight(Fall, _dropDuration, _dropEase).OnComplete(() => _onDropEnd?.Invoke());
+        _tweenJump = Flight(Fly, _jumpDuration, _jumpEase).OnComplete(() => _onJumpEnd?.Invoke());
+    }
+
+    protected override void OnDisable() => Stop();
 
     private static Vector3 RestingAngles() => new(Rng.Effects.Value() * MaxTilt, Rng.Effects.Value() * 360, 0);
 
-    private void Play(Tween tween, Action? onEnd)
+    private Tween Flight(Action<float> pose, float seconds, Ease ease) =>
+        Tween.Value(0, 1, seconds, pose).Eased(ease).Kept().Paused().TiedTo(this);
+
+    private void Fall(float t) => _root.LocalPosition = Vector3.Up * (_dropHeight * (1 - t));
+
+    private void Fly(float t)
     {
-        _tween?.Kill();
-        _tween = onEnd == null ? tween : tween.OnComplete(onEnd);
+        _root.LocalPosition = _takeOff.Position * (1 - t) + Vector3.Up * (4 * _jumpPower * t * (1 - t));
+        _root.LocalEulerAngles = Vector3.Lerp(_takeOff.Angles, _restingAngles, t);
+    }
+
+    private void Play(Tween flight)
+    {
+        Stop();
+        flight.Restart();
+    }
+
+    private void Stop()
+    {
+        _tweenDrop.Pause();
+        _tweenJump.Pause();
     }
 }
