@@ -7,10 +7,11 @@ namespace Content;
 internal sealed record Caldera(Color Slopes, Color Caps, bool IsCraggy = false)
 {
     private const int Mountains = 30;
-    private const float Radius = 138;
+    private const float Radius = 140;
 
-    private static readonly (float, float)[] Hill = [(1, -0.1f), (0.86f, 0.35f), (0.66f, 0.68f), (0.42f, 0.9f), (0.2f, 0.98f), (0, 1)];
-    private static readonly (float, float)[] Crag = [(1, -0.1f), (0.72f, 0.25f), (0.36f, 0.75f), (0.1f, 1.15f), (0, 1.2f)];
+    /// <summary>The share of the way from foot to top at which a cap begins.</summary>
+    private const float SnowLine = 0.52f;
+
     private static readonly (float, float)[] Volcano = [(1.1f, -0.1f), (0.72f, 0.3f), (0.36f, 0.95f), (0.24f, 1.25f), (0, 1.22f)];
 
     public GameObject Build() => Shapes.Draw("Caldera", pen =>
@@ -18,21 +19,36 @@ internal sealed record Caldera(Color Slopes, Color Caps, bool IsCraggy = false)
         var rng = new Rng(3);
         foreach (var (place, index) in pen.Matt().Turned(-26).Ring(Mountains, Radius))
         {
-            float width = rng.Range(24f, 31f), height = rng.Range(19f, 30f);
-            var mountain = place.At(0, 0, index % 2 * 16).Scaled(width, height, width);
-            var slopes = index % 2 == 0 ? Slopes : Slopes.Pale(0.2f);
+            bool isBehind = index % 2 == 1;
+            float width = rng.Range(27f, 33f), height = rng.Range(20f, 25f) + (isBehind ? 9 : 0);
+            var mountain = place.At(0, 0, isBehind ? 20 : 0).Scaled(width, height, width);
             if (index % 5 == 0) DrawVolcano(mountain);
-            else mountain.Lathe(new((_, band) => band < (IsCraggy ? 2 : 3) ? slopes : Caps), 14, IsCraggy ? Crag : Hill);
+            else DrawMountain(mountain, isBehind ? Slopes.Pale(0.22f) : Slopes);
         }
     }).Shadowless().Merged(cell: 4 * Radius, coarsens: false);
 
+    /// <summary>The cap's hem dips at every other corner, like icing that has run.</summary>
+    private void DrawMountain(Pen pen, Color slopes)
+    {
+        const int Sides = 14, Rows = 5, HemRow = 2;
+        pen.Surface(Sides, Rows, new Paint((_, row) => row < HemRow ? slopes : Caps), (u, v) =>
+        {
+            int row = Maths.RoundToInt(v * Rows);
+            float climbed = row < HemRow ? SnowLine * row / HemRow : float.Lerp(SnowLine, 1, (row - HemRow) / (float)(Rows - HemRow));
+            if (row == HemRow) climbed -= Maths.RoundToInt(u * Sides) % 2 * 0.13f;
+            float reach = 1 - climbed;
+            float height = IsCraggy ? 1.35f * climbed - 0.1f : 1.1f * MathF.Cos(reach * MathF.PI / 2) - 0.1f;
+            return (Pen.Around(u) * reach + Vector3.Up * height, Pen.Around(u) * (IsCraggy ? 1.3f : 2 * reach) + Vector3.Up);
+        });
+    }
+
     private void DrawVolcano(Pen pen)
     {
-        pen.Lathe(Slopes.Deep(0.35f), 14, Volcano);
-        pen.Glowing().Lathe(Palette.Ember, 14, (0.33f, 1.05f), (0.25f, 1.26f), (0, 1.27f));
-        foreach (var (drip, index) in pen.Glowing().Ring(5, 0))
+        pen.Lathe(Slopes.Deep(0.35f), 16, Volcano);
+        pen.Glowing().Lathe(Palette.Ember, 16, (0.33f, 1.05f), (0.25f, 1.26f), (0, 1.27f));
+        foreach (var (drip, index) in pen.Glowing().Turned(140).Ring(9, 0).Take(3))
         {
-            float reach = index % 2 == 0 ? 0.6f : 0.8f;
+            float reach = index == 1 ? 0.55f : 0.8f;
             drip.Capsule(new(0, 1.1f, 0.27f), new(0, reach, 0.87f - reach * 0.56f), 0.06f, 0.05f, Palette.Ember, 6);
         }
     }

@@ -2,22 +2,30 @@ using Game;
 
 namespace Content;
 
-/// <summary>Names the level and its goal during the tour. The goal stays on into the climb.</summary>
+/// <summary>Names the level during the tour, and then shows the keys, which would have hidden the foot of the climb.</summary>
 internal sealed class LavaBriefing : Component
 {
+    public GameObject Heading { get; set; } = null!;
+
     public Text Title { get; set; } = null!;
 
     public GameObject Goal { get; set; } = null!;
 
     protected override void OnWake()
     {
-        this.Listen<Event_TheFloorIsLava_LevelConstructed>(_ => Show());
-        this.Listen<Event_TheFloorIsLava_LevelStart>(_ => Title.GameObject.SetActive(false));
+        this.Listen<Event_TheFloorIsLava_LevelConstructed>(_ => NameLevel());
+        this.Listen<Event_TheFloorIsLava_LevelStart>(_ => ShowGoal());
     }
 
-    private void Show()
+    private void NameLevel()
     {
         Title.Value = TheFloorIsLava_Static.LevelConfig!.Title.ToUpperInvariant();
+        Heading.SetActive(true);
+    }
+
+    private void ShowGoal()
+    {
+        Heading.SetActive(false);
         Goal.SetActive(true);
     }
 }

@@ -7,8 +7,8 @@ internal static class LavaEffects
     /// <summary>Points down at its origin. The tour shows it at half this size.</summary>
     public static GameObject Arrow() => new("Arrow")
     {
-        Shapes.Draw("Head", pen => pen.Rotated(0, 0, 180).Glowing(0.6f).Extrude(Outlines.Arrow(7, 6), 1.2f, Glaze.Go.Lip.Pale(0.1f), 0.3f, White))
-            .At(0, 5.6f, -1).Bobbing(1, 0.8f).Shadowless(),
+        Shapes.Draw("Head", pen => pen.Rotated(0, 0, 180).Glowing().Extrude(Outlines.Arrow(8, 7), 1.2f, Color.Hex(0x3FE04A), 0.4f, White))
+            .At(0, 6, -2).Bobbing(1, 0.8f).Shadowless(),
     };
 
     /// <summary>A golden sunburst on the floor that the lava never reaches.</summary>

@@ -13,6 +13,9 @@ internal abstract class LavaLevel
     /// <summary>The lava starts this far below the ground, and stops this far below the summit.</summary>
     private const float Shore = 0.9f, Mercy = 0.7f;
 
+    /// <summary>A level is small and seen from close by, so it can afford rounder shapes than most scenery.</summary>
+    private const float Fineness = 1.3f;
+
     private static readonly Vector3 Spawn = new(0, 0, -16);
 
     public abstract string Title { get; }
@@ -70,7 +73,7 @@ internal abstract class LavaLevel
         return new(Title)
         {
             Ground().Shadowless().Merged(cell: 4 * IslandRadius, coarsens: false),
-            new GameObject("Scenery") { Buildings().Solid(), climb, Trimmings() }.Merged(cell: 24),
+            new GameObject("Scenery") { Buildings().Solid(), climb, Trimmings() }.Detailed(Fineness).Merged(cell: 24),
             Caldera.Build(),
             Backdrop(),
             new GameObject("Spawn point").At(Spawn).As(out var spawn),
@@ -98,8 +101,9 @@ internal abstract class LavaLevel
 
     private GameObject CameraPoint()
     {
-        var point = new GameObject("Camera point").At(ViewPoint);
-        point.Transform.LocalRotation = Quaternion.LookRotation(ViewTarget + Vector3.Up * 1.5f - ViewPoint);
+        // Farther back than the picture, to take in the spawn point.
+        var point = new GameObject("Camera point").At(ViewPoint + ViewPoint.Flat.Normalized * 3);
+        point.Transform.LocalRotation = Quaternion.LookRotation(ViewTarget - point.Transform.LocalPosition);
         return point;
     }
 

@@ -9,8 +9,8 @@ internal static class LavaSea
 
     private const float TileSize = 40;
 
-    /// <summary>The pattern has this many plates each way, and fits this many times along a tile.</summary>
-    private const int Plates = 6, Repeats = 2;
+    /// <summary>Along each side of a tile.</summary>
+    private const int Plates = 8;
 
     private static Texture Crust => field ??= PaintCrust();
 
@@ -46,7 +46,7 @@ internal static class LavaSea
     private static MeshRenderer Sheet(float size, float lift, Material material)
     {
         var plain = MeshBuilder.Build(pen => pen.At(0, lift, 0).Matt().Floor(size, size, Color.White, tile: TileSize));
-        var vertices = Array.ConvertAll(plain.Vertices, vertex => vertex with { Uv = vertex.Position.XZ * Repeats / TileSize });
+        var vertices = Array.ConvertAll(plain.Vertices, vertex => vertex with { Uv = vertex.Position.XZ / TileSize });
         return new() { Mesh = new(vertices, plain.Indices), Material = material, CastShadows = false, ReceiveShadows = false };
     }
 
@@ -55,7 +55,7 @@ internal static class LavaSea
         var rng = new Rng(7);
         Vector2[] centres = [.. Enumerable.Range(0, Plates * Plates).Select(_ => new Vector2(0.5f) + rng.InUnitCircle() * 0.42f)];
         var (crack, rim, crust) = (Color.Hex(0xFFD93B), Color.Hex(0xFF8A1E), Color.Hex(0xF8481E));
-        return Texture.Paint(256, 256, uv =>
+        return Texture.Paint(384, 384, uv =>
         {
             float depth = DepthInPlate(uv * Plates, centres);
             var hot = Color.Lerp(crack, rim, Maths.SmoothStep(Maths.InverseLerp(0.5f, 0.56f, depth)));

@@ -11,9 +11,11 @@ internal static class LavaViews
 
     public static GameObject Climb() => Views.Screen(
         "Lava",
-        Ui.Label("", 54, width: 900, Ui.Gold).Pinned(Edge.Top, y: Ui.Margin).Out(out Text title),
+        Ui.Layer("Heading").Inactive().As(out var heading).With(
+            Ui.Label("", 54, width: 900, Ui.Gold).Pinned(Edge.Top, y: 12).Out(out Text title),
+            Ui.Label("Find a way up to the arrow!", 26).Pinned(Edge.Top, y: 76)),
         Hud.Goal("Climb to the top before the lava does!", Hud.RunningKeys()).Inactive().As(out var goal),
-        new LavaBriefing { Title = title, Goal = goal },
+        new LavaBriefing { Heading = heading, Title = title, Goal = goal },
         Ui.Layer("Status").With(
             new CanvasGroup { BlocksPointer = false },
             Ui.Label("", 40, width: 940).Pinned(Edge.Top, y: Ui.Margin + 8).Out(out Text line),

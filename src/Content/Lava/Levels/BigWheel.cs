@@ -15,10 +15,14 @@ internal sealed class BigWheel : LavaLevel
 
     public override string Title => "Big Wheel";
     public override bool IsReward => true;
-    protected override Sky Sky => Skies.Dusk with { Gradient = [Color.Hex(0xFFE9A8), Color.Hex(0xFFA8C8), Color.Hex(0x9A8CF5), Color.Hex(0x3F6BE0)] };
+    protected override Sky Sky => Skies.Day with
+    {
+        Gradient = [Color.Hex(0xFFD66B), Color.Hex(0xFFE9A8), Color.Hex(0x8FD0F0), Color.Hex(0x4A86E8), Color.Hex(0x3552C8)],
+        Fog = Color.Hex(0xA8C0F5),
+    };
     protected override (int, float) Seconds => (6, 22);
     protected override Vector3 Summit => new(0, 17.2f, 10);
-    protected override Caldera Caldera => new(Pink.Deep(0.25f), Pink.Pale());
+    protected override Caldera Caldera => new(Tin.Deep(0.25f), Blue, IsCraggy: true);
     protected override float ViewBearing => 10;
     protected override float Skyline => 24;
 
@@ -76,12 +80,12 @@ internal sealed class BigWheel : LavaLevel
     private static GameObject Spokes() => Shapes.Draw("Wheel", pen =>
     {
         var wheel = pen.Rotated(90, 0, 0).Glowing(0.25f);
-        wheel.Torus(Radius, 0.3f, Pink, 48, 6);
-        wheel.Torus(Radius * 0.55f, 0.2f, Teal, 32, 5);
+        wheel.Torus(Radius, 0.4f, Paint.Stripes(Blue, White, 32), 48, 6);
+        wheel.Torus(Radius * 0.55f, 0.28f, Mint, 32, 5);
         pen.Shiny().Glowing(0.4f).Star(2, 0.9f, Yellow);
         foreach (var (spoke, index) in wheel.Ring(2 * Cabins, 0))
         {
-            spoke.Rod(Vector3.Zero, new(0, 0, Radius), 0.12f, Cream, 5);
+            spoke.Rod(Vector3.Zero, new(0, 0, Radius), 0.15f, White, 5);
             spoke.At(0, -0.25f, Radius * 0.55f).Glowing().Ball(0.24f, Yellow.Pale(), 7);
             spoke.At(0, -0.3f, Radius).Glowing().Ball(0.28f, Yellow.Pale(), 7);
             if (index % 2 == 0) spoke.At(0, -1.4f, Radius).Post(0.16f, 1.4f, Brass);

@@ -76,7 +76,7 @@ internal sealed class RocketGantry : LavaLevel
 
     protected override GameObject Trimmings() => new("Trimmings")
     {
-        Props.Planet(13, Pink, Yellow).At(-62, 52, 105).Turned(0, 10, 20).Shadowless(),
+        Props.Planet(13, Pink, Yellow).At(-88, 46, 90).Turned(0, 10, 20).Shadowless(),
         Props.Planet(6, Mint, Violet).At(48, 46, 110).Turned(0, 10, -25).Shadowless(),
         Props.Flag(Mint, 4).At(-5.5f, Summit.Y, 11.5f),
         new GameObject("Steam")
