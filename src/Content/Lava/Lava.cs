@@ -30,10 +30,13 @@ public static class Lava
 
     private static GameObject[] BuildScene() =>
     [
-        new PlayerTemplate { Body = CharacterTemplate.Player with { DeadlyDrop = DeadlyDrop }, CameraDistance = 1.15f }.Build(),
+        Player(),
         LavaSea.Build(out var lava),
         new GameObject("Level").As(out var levelRoot),
-        new("Climbers") { new TheFloorIsLava_AI_Manager { _aiPrefab = Climber(), _aiRandomPositionRange = new(-4, 4) }.As(out var climbers) },
+        new("Climbers")
+        {
+            new TheFloorIsLava_AI_Manager { _aiPrefab = Climber(), _aiRandomPositionRange = new(-3.5f, 3) }.As(out var climbers),
+        },
         new("Director")
         {
             new BGMStarter { _bgm = Tunes.Lava },
@@ -46,11 +49,15 @@ public static class Lava
         new("Roulette backdrop") { new RouletteBackdrop() },
     ];
 
+    /// <summary>A wide lens that keeps up with a climb, to show both the next ledge and the player's feet.</summary>
+    private static GameObject Player() => new PlayerTemplate { Body = CharacterTemplate.Player with { DeadlyDrop = DeadlyDrop } }.Build()
+        .Set<OrbitRig>(rig => (rig.FieldOfView, rig.Lift, rig.UpSharpness) = (60, 9, 7));
+
     private static GameObject Climber()
     {
         var climber = Computers.Runner(CharacterTemplate.Computer with { DeadlyDrop = DeadlyDrop });
         climber.Require<AI>().Character.GameObject.OnLayer(GameLayers.Passer);
         climber.Require<AIAvoidance>()._layerMaskCharacter = default;
-        return climber;
+        return climber.With(new ClimberElbows());
     }
 }

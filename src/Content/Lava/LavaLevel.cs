@@ -16,6 +16,7 @@ internal abstract class LavaLevel
     /// <summary>A level is small and seen from close by, so it can afford rounder shapes than most scenery.</summary>
     private const float Fineness = 1.3f;
 
+    private static readonly float[] IsletBearings = [-43, 40, -68, 66, -105, 110, 205, 160];
     private static readonly Vector3 Spawn = new(0, 0, -16);
 
     public abstract string Title { get; }
@@ -61,6 +62,9 @@ internal abstract class LavaLevel
     /// <summary>What is too slight to stop a critter or the camera.</summary>
     protected abstract GameObject Trimmings();
 
+    /// <summary>What stands on each of the islets that float around the level; there is room for 5 m about the origin.</summary>
+    protected abstract GameObject Souvenir(int index);
+
     /// <summary>Each leads from the ground to within a jump of the summit.</summary>
     protected abstract RouteLeg[][] Ways();
 
@@ -74,6 +78,7 @@ internal abstract class LavaLevel
         {
             Ground().Shadowless().Merged(cell: 4 * IslandRadius, coarsens: false),
             new GameObject("Scenery") { Buildings().Solid(), climb, Trimmings() }.Detailed(Fineness).Merged(cell: 24),
+            Islets().Merged(),
             Caldera.Build(),
             Backdrop(),
             new GameObject("Spawn point").At(Spawn).As(out var spawn),
@@ -99,11 +104,18 @@ internal abstract class LavaLevel
         return new("Climb") { pieces, LavaEffects.SummitMark().At(Summit) };
     }
 
+    /// <summary>They hang low enough to be seen from the climb, and high enough to stay dry.</summary>
+    private GameObject Islets() => new GameObject("Islets")
+    {
+        IsletBearings.Select((bearing, index) => new GameObject("Islet") { Props.Island(5.5f, Caldera.Caps), Souvenir(index) }
+            .At(Vector3.FromYaw(bearing) * (58 + index % 3 * 9) + Vector3.Up * (Summit.Y + 2 + index % 2 * 3))
+            .Facing(0, 0)),
+    }.Shadowless();
+
     private GameObject CameraPoint()
     {
-        // Farther back than the picture, to take in the spawn point.
-        var point = new GameObject("Camera point").At(ViewPoint + ViewPoint.Flat.Normalized * 3);
-        point.Transform.LocalRotation = Quaternion.LookRotation(ViewTarget - point.Transform.LocalPosition);
+        var point = new GameObject("Camera point").At(ViewPoint);
+        point.Transform.LocalRotation = Quaternion.LookRotation(ViewTarget - ViewPoint);
         return point;
     }
 

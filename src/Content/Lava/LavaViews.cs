@@ -7,6 +7,8 @@ internal static class LavaViews
 {
     private const float RouletteCardWidth = 330;
 
+    public static readonly Glaze CardGlaze = Glaze.Of(Palette.Orange);
+
     public static AssetReference<GameObject> Picker { get; } = new(BuildPicker);
 
     public static GameObject Climb() => Views.Screen(
@@ -49,7 +51,7 @@ internal static class LavaViews
     private static GameObject RouletteCard()
     {
         var hop = new AnimationSequenceStepTransformScale { _value = new(0.12f), _duration = 0.16f };
-        var card = Ui.Card(RouletteCardWidth, 280, Glaze.Of(Palette.Orange), out var picture, out var title).With(
+        var card = Ui.Card(RouletteCardWidth, 280, CardGlaze, out var picture, out var title).With(
             Ui.Badge(Icons.Ad, Glaze.Reward, 50).Pinned(Edge.TopLeft, 12, 12).As(out var ads),
             Ui.Badge(Icons.Check, Glaze.Go, 50).Pinned(Edge.TopRight, 12, 12).As(out var completed),
             new AnimationSequence { _steps = [hop], _loopCount = 2, _loopType = LoopType.Yoyo });
@@ -63,11 +65,18 @@ internal static class LavaViews
 
     private static Home_Selection_TheFloorIsLavaCell PickerCell()
     {
-        const float Width = 256, Height = 200;
-        var card = Ui.Card(Width, Height, Glaze.Of(Palette.Orange), out var picture, out var title).With(
-            Ui.Badge(Icons.Check, Glaze.Go, 44).Pinned(Edge.TopRight, 10, 10).As(out var completed),
-            Ui.Backing(24, Palette.Ink.WithAlpha(0.38f)).With(Ui.Badge(Icons.Lock, Glaze.Frame, 48).Pinned(Edge.TopRight, 8, 8)).As(out var locked));
+        const float Width = 256, Height = 208;
+        var card = Ui.Card(Width, Height, CardGlaze, out var picture, out var title).With(
+            Ui.Badge(Icons.Check, Glaze.Go, 46).Pinned(Edge.TopRight, 10, 10).As(out var completed),
+            Ui.Badge(Icons.Lock, Glaze.Frame, 46).Pinned(Edge.TopRight, 10, 10).Inactive().As(out var locked));
+        locked.Add(new LockedLook { Card = card });
         return Ui.Pressable("Level", card).With(new CardDresser { Picture = picture, Title = title }).Add(
-            new Home_Selection_TheFloorIsLavaCell { _imgThumbnail = picture, _txtTitle = title, _objCompleted = completed, _objLocked = locked });
+            new Home_Selection_TheFloorIsLavaCell
+            {
+                _imgThumbnail = picture,
+                _txtTitle = title,
+                _objCompleted = completed,
+                _objLocked = locked,
+            });
     }
 }

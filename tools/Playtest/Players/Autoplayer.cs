@@ -100,7 +100,7 @@ internal abstract class Autoplayer : ITour, IBench
         Run.Frames();
     }
 
-    protected bool PlayUntil(Goal goal, Func<bool> condition)
+    public bool PlayUntil(Goal goal, Func<bool> condition)
     {
         for (float end = Clock.RealTime + TimeLimit; !condition(); Step(goal))
         {

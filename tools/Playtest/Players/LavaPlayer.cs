@@ -24,7 +24,7 @@ internal sealed class LavaPlayer : Autoplayer
 
     protected override int HeaviestLevel => 8;
 
-    protected override bool IsAtItsBusiest => _secondsInControl > 0 && Pilot.Position.Y > 4 && Pilot.IsGrounded;
+    protected override bool IsAtItsBusiest => _secondsInControl > 0 && Pilot.Position.Y > 7 && Pilot.IsGrounded;
 
     protected override Outcome? Verdict =>
         Visit.Panel<ResultWin>() != null ? Outcome.Win : Visit.Panel<ResultRevive>() != null ? Outcome.Lose : null;

@@ -70,6 +70,8 @@ internal sealed class BigWheel : LavaLevel
         Props.Carousel(Violet, secondsPerTurn: 16).At(15.5f, 0, -1.5f),
     };
 
+    protected override GameObject Souvenir(int index) => Props.Tent(Candy(index + 2)).Scaled(1.3f);
+
     protected override GameObject Trimmings() => new("Trimmings")
     {
         Spokes().At(Hub).Spinning(new(0, 0, DegreesPerSecond)),

@@ -60,6 +60,9 @@ internal sealed class BlockTower : LavaLevel
         Train().At(-17.5f, 0, -3).Turned(165),
     };
 
+    protected override GameObject Souvenir(int index) =>
+        index % 2 == 0 ? Block(4.5f, index).Turned(25) : Spire(Candy(index), Candy(index + 2), 5);
+
     protected override GameObject Trimmings() => new("Trimmings")
     {
         Props.Bunting(new(-4.4f, 14.2f, 12.6f), new(-11.4f, 7.2f, 6.6f)),

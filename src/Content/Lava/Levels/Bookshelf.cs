@@ -52,13 +52,17 @@ internal sealed class Bookshelf : LavaLevel
         Pencils().At(10.5f, Summit.Y, 10),
         Books(3, 3).At(-11, Summit.Y + 3, 10.6f),
         Lamp().At(18.5f, 0, 6),
-        Books(1, 6).At(-18, 6, 3).Turned(25),
+        Books(1, 1.8f).At(-19, 1.8f, -3).Turned(25),
         Pencils().At(14, 0, -8),
         Props.BeachBall(1.3f).At(-14, 0, -10),
     };
 
+    protected override GameObject Souvenir(int index) =>
+        index % 2 == 0 ? Books(index, 3).Scaled(1.8f).At(0, 5.4f, 0) : Pencils().Scaled(1.6f);
+
     protected override GameObject Trimmings() => new("Trimmings")
     {
+        Cast.Bear.Posed(CritterClips.Idle, phase: 0).Scaled(4.5f).At(-18.5f, 0, 7).Turned(160),
         Props.FairyLights(new(-13, 14.5f, 6.9f), new(0, 14.5f, 6.9f), sag: 0.5f),
         Props.FairyLights(new(13, 14.5f, 6.9f), new(0, 14.5f, 6.9f), sag: 0.5f),
     };

@@ -56,6 +56,9 @@ internal sealed class LayerCake : LavaLevel
         Props.Gumdrop(Mint, 1.4f).At(-10, 0, -13),
     };
 
+    protected override GameObject Souvenir(int index) =>
+        index % 2 == 0 ? Props.Cupcake(Candy(index + 3)).Scaled(3.6f) : Props.Lollipop(Candy(index + 1)).Scaled(1.7f);
+
     protected override GameObject Trimmings() => new("Trimmings")
     {
         Props.Balloons(5).Scaled(1.6f).At(-9, Tier, 11),

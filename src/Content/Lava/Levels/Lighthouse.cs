@@ -13,7 +13,7 @@ internal sealed class Lighthouse : LavaLevel
     private static readonly Color Slate = Color.Hex(0x9C9AD8);
 
     public override string Title => "Lighthouse";
-    protected override Sky Sky => Skies.Night;
+    protected override Sky Sky => Skies.Night with { AmbientAbove = new(0.74f, 0.74f, 0.92f) };
     protected override (int, float) Seconds => (6, 22);
     protected override Vector3 Summit => new(0, Gallery, 3.5f);
     protected override Caldera Caldera => new(Tin.Deep(0.5f), Slate, IsCraggy: true);
@@ -58,21 +58,25 @@ internal sealed class Lighthouse : LavaLevel
         Lantern().At(Axis + Vector3.Up * Gallery),
         Cottage().At(-15, 0, 10).Turned(-25),
         Boat().At(-10, 0, -11).Turned(30),
-        Props.Rock(2.2f, Slate).At(-18, 0, -4),
+        Enumerable.Range(0, 3).Select(i => BeachHut(Candy(i + 1)).At(Vector3.FromYaw(238 + i * 12) * 19).Facing(0, -4)),
+        Props.Rock(2.2f, Slate).At(20, 0, -6),
         Props.Rock(1.5f, Slate).At(14, 0, -13),
         Props.Rock(2.6f, Slate).At(10, 0, 16),
         Props.Lamp(Teal).At(-2.4f, 0, -9),
         Props.Lamp(Teal).At(2.4f, 0, -4),
     };
 
+    protected override GameObject Souvenir(int index) => index % 2 == 0 ? Cottage().Turned(200) : Boat().Scaled(1.9f);
+
     protected override GameObject Trimmings() => new("Trimmings")
     {
         Shapes.Draw("Beams", pen =>
             {
-                foreach (var (beam, _) in pen.Ring(2, 0)) beam.Rotated(84, 0, 0).Lathe(Yellow.Pale(), 10, (0.7f, 1.5f), (3, 30));
+                foreach (var (beam, _) in pen.Ring(2, 0)) beam.Rotated(84, 0, 0).Lathe(Yellow.Pale(0.25f), 10, (0.7f, 1.5f), (3, 30));
             })
-            .MadeOf(new() { Color = White.WithAlpha(0.35f), Unlit = true }).Shadowless()
-            .At(Axis + Vector3.Up * (Gallery + 4.4f)).Turned(70).Spinning(new(0, 30, 0)),
+            .MadeOf(new() { Color = White.WithAlpha(0.45f), Unlit = true, Additive = true }).Shadowless()
+            .At(Axis + Vector3.Up * (Gallery + 4.4f)).Turned(-15).Spinning(new(0, 30, 0)),
+        Gulls().At(Axis + Vector3.Up * 21).Spinning(new(0, -14, 0)),
         Props.FairyLights(new(-5, Gallery - 0.4f, 8), new(-15, 6, 10), sag: 1.4f),
         Shapes.Draw("Brackets", pen =>
         {
@@ -105,6 +109,17 @@ internal sealed class Lighthouse : LavaLevel
         pen.At(0, 5.8f, 0).Glowing(0.3f).Lathe(Red, 16, (0, 0), (2.3f, 0), (1.6f, 1.1f), (0.3f, 1.9f), (0, 2.8f));
     });
 
+    private static GameObject Gulls() => Shapes.Draw("Gulls", pen =>
+    {
+        foreach (var (place, index) in pen.Glowing(0.7f).Ring(5, 11))
+        {
+            var gull = place.At(0, index % 3 * 1.4f, index % 2 * 3).Rotated(0, -90, 20);
+            gull.Ball(new Vector3(0.28f, 0.26f, 0.7f), White, 8);
+            gull.At(0, 0, 0.6f).Rotated(90, 0, 0).Cone(0.13f, 0.4f, Yellow, 5);
+            foreach (var side in gull.BothSides()) side.At(0.8f, 0.3f, 0).Rotated(0, 0, 22).Ball(new Vector3(0.9f, 0.07f, 0.32f), White, 6);
+        }
+    }).Shadowless();
+
     private static GameObject SeaStack(int index, float height) => Crag(1.35f, height);
 
     private static GameObject Crag(float radius, float height) => Pile("Sea stack", radius, height, 1.2f, (pen, layer) =>
@@ -134,6 +149,13 @@ internal sealed class Lighthouse : LavaLevel
             side.At(1.8f, 4.6f, 0).Rotated(0, 0, -36).Box(new(4.8f, 0.4f, 5.8f), Teal, 0.15f);
             side.At(1.4f, 2, -2.5f).Glowing().Box(new(1.2f, 1.3f, 0.15f), Yellow, 0.07f);
         }
+    });
+
+    private static GameObject BeachHut(Color color) => Shapes.Draw("Beach hut", Hull.Block(new(2.6f, 3.6f, 2.6f)), pen =>
+    {
+        for (int board = 0; board < 5; board++) pen.At(board * 0.5f - 1, 0, 0).Block(new(0.5f, 2.8f, 2.5f), board % 2 == 0 ? color : White);
+        pen.At(0, 2.8f, 0).Extrude([new(-1.7f, 0), new(1.7f, 0), new(0, 1.3f)], 3, White, edge: color);
+        pen.At(0, 0, 1.25f).Glowing().Block(new(0.95f, 2, 0.1f), Yellow.Pale());
     });
 
     private static GameObject Boat() => Shapes.Draw("Boat", pen =>

@@ -61,6 +61,8 @@ internal sealed class MushroomGrove : LavaLevel
             Props.Mushroom(Caps[i % Caps.Length], 0.6f + i % 3 * 0.2f, 1 + i % 3 * 0.3f).At(Vector3.FromYaw(i < 4 ? 115 + i * 13 : 154 + i * 13) * 17)),
     };
 
+    protected override GameObject Souvenir(int index) => Toadstool(3.4f, 6, Caps[index % Caps.Length]).At(0, 6, 0);
+
     protected override GameObject Trimmings() => new("Trimmings")
     {
         Props.FairyLights(new(-8, 17.6f, 15), new(10, 15.2f, 15), sag: 1),

@@ -27,7 +27,7 @@ internal sealed class PirateShip : LavaLevel
             Onto(Barrels(3.6f), -12.6f, 7.8f, 4.6f),
             Onto(Top(1.8f), -8.7f, 9, 5.4f),
             Via(-7.9f, 9, 5),
-            Ride(Deck(2.5f, 2.5f, Sand, Teal), new(-5.4f, 9.1f, 4.5f), new(-4.2f, 14.2f, 4.5f)),
+            Ride(Hoist(), new(-5.4f, 9.1f, 4.5f), new(-4.2f, 14.2f, 4.5f)),
             Via(-1.7f, 14.4f, 4.4f),
         ],
         [
@@ -68,11 +68,16 @@ internal sealed class PirateShip : LavaLevel
         Props.Rock(1.6f).At(14, 0, -12),
     };
 
+    protected override GameObject Souvenir(int index) => index % 4 == 1 ? Chest().Scaled(2.6f) : Palm().Scaled(1.3f);
+
     protected override GameObject Trimmings() => new("Rigging")
     {
         Props.Bunting(new(-21, 6.6f, Keel), new(-9, 15.2f, MastLine)),
         Props.Bunting(new(-9, 15.2f, MastLine), new(0, 21, MastLine)),
         Props.Bunting(new(10, 16.7f, 8), new(0, 21, MastLine)),
+        Props.Fence(new(-9, MainDeck, 8.8f), new(7, MainDeck, 8.8f), Brass),
+        Props.Fence(new(-1.6f, MainDeck, 0.2f), new(6.8f, MainDeck, 0.2f), Brass),
+        Shapes.Draw("Hoist rope", pen => pen.Rod(new(-6.2f, MainDeck, 5.8f), new(-3.5f, 19, 6), 0.06f, Cream)),
         Shapes.Draw("Colours", pen =>
         {
             var emblem = pen.At(1.9f, 0, 0);
@@ -135,6 +140,9 @@ internal sealed class PirateShip : LavaLevel
         pen.Matt().Disc(radius, Paint.Bands(Wood, Wood.Pale(0.2f)), bands: 3);
         pen.Shiny().Torus(radius, 0.13f, Brass, 24, 5);
     });
+
+    private static GameObject Hoist() => Deck(2.5f, 2.5f, Sand, Teal).With(Shapes.Draw("Cargo net", Hull.Ball(0.1f), pen =>
+        pen.Ball(new Vector3(1, 0.7f, 1), Paint.Chequer(Brass, Chocolate, 12))).At(0, -0.9f, 0));
 
     private static GameObject Barrels(float height) => Pile("Barrels", 1.3f, height, 1.2f, (pen, _) =>
     {

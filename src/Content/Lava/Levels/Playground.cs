@@ -62,6 +62,9 @@ internal sealed class Playground : LavaLevel
         Props.Bush(1.6f).At(21, 0, 2),
     };
 
+    protected override GameObject Souvenir(int index) =>
+        index % 2 == 0 ? Props.Tree(index % 4 == 0 ? Pink : Leaf).Scaled(1.6f) : Swings();
+
     protected override GameObject Trimmings() => new("Trimmings")
     {
         Props.Rainbow(34).At(0, -6, 60).Shadowless(),

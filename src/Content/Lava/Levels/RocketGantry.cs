@@ -18,7 +18,7 @@ internal sealed class RocketGantry : LavaLevel
         AmbientAbove = new(0.72f, 0.76f, 0.95f),
     };
 
-    protected override (int, float) Seconds => (6, 22);
+    protected override (int, float) Seconds => (7, 21);
     protected override Vector3 Summit => new(-3, 19.2f, 9);
     protected override Caldera Caldera => new(Steel.Deep(0.4f), Steel);
     protected override float Skyline => 29;
@@ -30,9 +30,9 @@ internal sealed class RocketGantry : LavaLevel
         [
             [
                 Hops(Tank, (-4, 1.2f, -10), (-7.5f, 2.4f, -8.3f)),
-                Ride(Saucer(), new(-10.6f, 2.5f, -6.9f), new(-14, 3.4f, -1), seconds: 1.8f),
-                Hops(Tank, (-14, 3.6f, 2.3f)),
-                Ride(Saucer(), new(-14, 3.7f, 5.6f), new(-14, 10.7f, 5.6f), seconds: 1.8f),
+                Ride(Saucer(), new(-10.6f, 2.5f, -6.9f), new(-14, 4.4f, -1), seconds: 1.4f),
+                Hops(Tank, (-14, 4.6f, 2.3f)),
+                Ride(Saucer(), new(-14, 4.7f, 5.6f), new(-14, 10.7f, 5.6f), seconds: 1.5f),
                 Hops(Tank, (-10.7f, 10.9f, 5)),
                 Hops(HoverPad, (-8.6f, 12.1f, 2.2f), (-5.4f, 13.3f, 2.8f)),
                 lastStretch,
@@ -70,14 +70,19 @@ internal sealed class RocketGantry : LavaLevel
         Deck(3.6f, 2, Steel, Yellow).At(1.7f, Summit.Y, 9.5f),
         Gantry(Summit.Y - 0.5f).At(Summit.Flat),
         Shapes.Bar(new(-14, 0, 7.5f), new(-14, 12, 7.5f), 0.22f, Paint.Bands(Yellow, Ink)),
+        Shapes.Bar(new(2, 12.8f, 2.8f), new(-0.5f, 8, 6.5f), 0.18f, Yellow),
+        Shapes.Bar(new(-2, 13.9f, 3), new(-3, 11.2f, 6.5f), 0.18f, Yellow),
         Shapes.Ball(3, Paint.Stripes(White, Steel, 12)).At(-17, 2, 13),
         Dish().At(18.5f, 0, 8).Turned(200),
     };
+
+    protected override GameObject Souvenir(int index) => index % 2 == 0 ? Dish() : Rocket().Detailed(0.6f).Scaled(0.35f);
 
     protected override GameObject Trimmings() => new("Trimmings")
     {
         Props.Planet(13, Pink, Yellow).At(-88, 46, 90).Turned(0, 10, 20).Shadowless(),
         Props.Planet(6, Mint, Violet).At(48, 46, 110).Turned(0, 10, -25).Shadowless(),
+        Cast.Frog.Playing(CritterClips.Hello).At(2.3f, Summit.Y, 9.5f).Turned(215),
         Props.Flag(Mint, 4).At(-5.5f, Summit.Y, 11.5f),
         new GameObject("Steam")
         {
@@ -142,7 +147,7 @@ internal sealed class RocketGantry : LavaLevel
     {
         var bowl = pen.At(0, 5, 0).Rotated(50, 0, 0);
         pen.Cone(1.4f, 5.4f, Tin);
-        bowl.Lathe(Paint.Bands(Steel, Steel, White, White), 16, (0, 0), (1.8f, 0.4f), (3, 1.3f), (1.7f, 0.6f), (0, 0.25f));
+        bowl.Lathe(Paint.Bands(Steel, Steel, Teal, White, Steel), 20, (0, 0), (1.8f, 0.4f), (3, 1.3f), (2.6f, 1.08f), (1.4f, 0.5f), (0, 0.25f));
         bowl.Post(0.08f, 2.6f, Yellow);
         bowl.At(0, 2.6f, 0).Glowing().Ball(0.3f, Mint, 8);
     });

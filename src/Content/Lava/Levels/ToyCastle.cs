@@ -67,6 +67,8 @@ internal sealed class ToyCastle : LavaLevel
         Props.Pine().At(13, 0, -13),
     };
 
+    protected override GameObject Souvenir(int index) => Props.Tower(Candy(index + 2), radius: 2, height: 5);
+
     protected override GameObject Trimmings() => new("Trimmings")
     {
         Props.Flag(Yellow).At(-14.4f, 6, -1.5f),

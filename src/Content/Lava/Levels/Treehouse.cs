@@ -68,6 +68,8 @@ internal sealed class Treehouse : LavaLevel
         Props.Mushroom(Pink, 1.4f, 2).At(-3, 0, 0),
     };
 
+    protected override GameObject Souvenir(int index) => index % 2 == 0 ? Props.Pine().Scaled(2) : Props.Tree(Grass).Scaled(1.8f);
+
     protected override GameObject Trimmings() => new("Trimmings")
     {
         Shapes.Draw("Twigs", pen =>

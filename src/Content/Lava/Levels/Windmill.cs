@@ -60,14 +60,21 @@ internal sealed class Windmill : LavaLevel
         Shapes.Bar(new(-11.5f, 0, 5.6f), new(-11.5f, 15.4f, 5.6f), 0.25f, Chocolate),
         Props.Tree().Scaled(1.8f).At(-18, 0, 11),
         Props.Tree(Pink).Scaled(1.6f).At(19, 0, 9),
+        Sheep().At(-1, 0, -2).Turned(140),
+        Sheep().At(5.5f, 0, 0).Turned(215),
+        Sheep().At(-14, 0, -12).Turned(120),
         Shapes.Cone(2.2f, 4, Paint.Stripes(Hay, Brass)).At(-18, 0, -5),
         Shapes.Cone(1.8f, 3.2f, Paint.Stripes(Hay, Brass)).At(18.5f, 0, -4),
     };
+
+    protected override GameObject Souvenir(int index) => index % 2 == 0 ? Props.Pinwheel(7, index) : Sheep().Scaled(2.4f).Turned(30);
 
     protected override GameObject Trimmings() => new("Trimmings")
     {
         Sails().At(0, 21, 6.5f).Spinning(new(0, 0, 24)),
         Shapes.Draw("Pulley", pen => pen.Gear(1, 0.4f, Brass)).At(-11.5f, 15.4f, 5.2f).Spinning(new(0, 0, 60)),
+        Enumerable.Range(0, 6).Select(i => Props.Flower(Yellow, 3 + i % 2).At(Vector3.FromYaw(i < 3 ? 112 + i * 9 : 208 + i * 9) * 21).Turned(180)),
+        Props.Bunting(new(-11.5f, 15, 5.6f), new(-3, 18.5f, 10)),
         Props.Fence(new(-2.2f, 0, -7), new(-2.2f, 0, 4), White),
         Props.Fence(new(2.2f, 0, -6), new(2.2f, 0, 4), White),
         Shapes.Draw("Tulips", pen =>
@@ -106,6 +113,20 @@ internal sealed class Windmill : LavaLevel
             {
                 arm.At(1.25f, 2.3f + slat * 1.18f, 0.05f).Glowing(0.3f).Box(new(2.2f, 1.08f, 0.12f), slat % 2 == 0 ? White : Blue.Pale());
             }
+        }
+    });
+
+    private static GameObject Sheep() => Shapes.Draw("Sheep", Hull.Ball(1, 1), pen =>
+    {
+        var head = pen.At(0, 1.5f, 1.15f);
+        foreach (var (curl, _) in pen.Matt().At(0, 1.2f, 0).Scaled(0.85f, 1, 1.1f).Ring(5, 0.45f)) curl.Ball(0.65f, White, 8);
+        head.Ball(new Vector3(0.38f, 0.42f, 0.48f), Plum, 10);
+        foreach (var side in pen.BothSides())
+        {
+            side.At(0.35f, 0, 0.5f).Post(0.11f, 0.8f, Plum, 5);
+            side.At(0.35f, 0, -0.5f).Post(0.11f, 0.8f, Plum, 5);
+            side.At(0.5f, 1.65f, 1).Ball(new Vector3(0.25f, 0.09f, 0.13f), Plum, 6);
+            side.At(0.19f, 1.64f, 1.5f).Ball(0.09f, White, 6);
         }
     });
 

@@ -37,7 +37,9 @@ internal static class Footings
 
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
         {
+            // Too thin to hide anyone, so the camera need not dodge it.
             deck.Add(Shapes.Draw("Post", Hull.Cylinder(0.22f, posts - 0.1f), pen => pen.Post(0.22f, posts - 0.1f, frame, 8))
+                .OnLayer(GameLayers.Zone)
                 .At(x * (width / 2 - Inset), -posts, z * (depth / 2 - Inset)));
         }
 
