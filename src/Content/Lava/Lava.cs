@@ -35,7 +35,7 @@ public static class Lava
         new GameObject("Level").As(out var levelRoot),
         new("Climbers")
         {
-            new TheFloorIsLava_AI_Manager { _aiPrefab = Climber(), _aiRandomPositionRange = new(-3.5f, 3) }.As(out var climbers),
+            new TheFloorIsLava_AI_Manager { _aiPrefab = Climber(), _aiRandomPositionRange = new(-4.5f, 3.2f) }.As(out var climbers),
         },
         new("Director")
         {
@@ -55,8 +55,9 @@ public static class Lava
 
     private static GameObject Climber()
     {
-        var climber = Computers.Runner(CharacterTemplate.Computer with { DeadlyDrop = DeadlyDrop });
-        climber.Require<AI>().Character.GameObject.OnLayer(GameLayers.Passer);
+        var climber = Computers.Runner(CharacterTemplate.Computer with { DeadlyDrop = DeadlyDrop, Layer = GameLayers.Passer });
+
+        // Stepping round another would take it off its ledge.
         climber.Require<AIAvoidance>()._layerMaskCharacter = default;
         return climber.With(new ClimberElbows());
     }

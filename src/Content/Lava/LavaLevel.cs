@@ -71,9 +71,7 @@ internal abstract class LavaLevel
     private GameObject Build()
     {
         var climb = Climb();
-        var waypoints = new AIWaypointManager().As(out var manager);
-        climb.Add(waypoints);
-        manager.Construct();
+        climb.Add(new AIWaypointManager()).Construct();
         return new(Title)
         {
             Ground().Shadowless().Merged(cell: 4 * IslandRadius, coarsens: false),
@@ -84,15 +82,19 @@ internal abstract class LavaLevel
             new GameObject("Spawn point").At(Spawn).As(out var spawn),
             new GameObject("Highest point").At(Summit).As(out var highest),
             CameraPoint().As(out var camera),
-            new TheFloorIsLava_LevelPoints { _spawnPoint = spawn.Transform, _highestPoint = highest.Transform, _cameraPoint = camera.Transform }
-                .As(out var points),
+            new TheFloorIsLava_LevelPoints
+            {
+                _spawnPoint = spawn.Transform,
+                _highestPoint = highest.Transform,
+                _cameraPoint = camera.Transform,
+            }.As(out var points),
             new TheFloorIsLava_Level
             {
                 _points = points,
                 _lavaDelay = Seconds.Delay,
                 _lavaDuration = Seconds.Rise,
                 _lavaHeight = Shore + Summit.Y - Mercy,
-                _bounds = Bounds.FromMinMax(new(-LavaSea.Width / 2, -Shore, -LavaSea.Width / 2), new(LavaSea.Width / 2, Skyline, LavaSea.Width / 2)),
+                _bounds = new(Center: Vector3.Up * (Skyline - Shore) / 2, Size: new(LavaSea.Width, Skyline + Shore, LavaSea.Width)),
             },
         };
     }
@@ -122,12 +124,13 @@ internal abstract class LavaLevel
     /// <summary>Clouds and balloons, hung above the reach of the lava.</summary>
     private GameObject Backdrop()
     {
-        var horizon = new Horizon(Sky) { SeaClouds = 0, Islands = 0, Balloons = 4, Seed = Title.Length, SetsSky = false }.Build().At(0, 16, 0);
+        var horizon = new Horizon(Sky) { SeaClouds = 0, Islands = 0, Balloons = 4, Seed = Title.Length, SetsSky = false }.Build();
 
         // Combined with the level, the half that is behind the camera would be drawn too.
         horizon.GetAllInChildren<MeshRenderer>().ForEach(renderer => renderer.IsStatic = false);
-        return horizon;
+        return horizon.At(0, 16, 0);
     }
 
-    private GameObject Picture() => new(Title) { Ground(), Buildings(), Climb(), Trimmings(), Caldera.Build(), LavaSea.Still().At(0, -Shore, 0) };
+    private GameObject Picture() =>
+        new(Title) { Ground(), Buildings(), Climb(), Trimmings(), Caldera.Build(), LavaSea.Still().At(0, -Shore, 0) };
 }

@@ -9,6 +9,9 @@ internal static class LavaSea
 
     private const float TileSize = 40;
 
+    /// <summary>How deep a paw may dip, so that the lava is seen to arrive before it kills.</summary>
+    private const float Paddle = 0.12f;
+
     /// <summary>Along each side of a tile.</summary>
     private const int Plates = 8;
 
@@ -23,7 +26,7 @@ internal static class LavaSea
         {
             new GameObject("Heat")
             {
-                new BoxCollider { Size = new(Width, TileSize, Width), Center = new(0, -TileSize / 2, 0), IsTrigger = true },
+                new BoxCollider { Size = new(Width, TileSize, Width), Center = new(0, -TileSize / 2 - Paddle, 0), IsTrigger = true },
                 new PlatformKill(),
             }.OnLayer(GameLayers.Zone).Tagged(GameConstants.TagKill),
             LavaEffects.Simmer(),
@@ -63,7 +66,7 @@ internal static class LavaSea
         });
     }
 
-    /// <summary>The share that the nearest plate has in a point: 1 at its middle, a half or less on a crack. Sharing rounds the corners.</summary>
+    /// <summary>The share that the nearest plate has in a point: 1 at its middle, a half or less on a crack.</summary>
     private static float DepthInPlate(Vector2 point, Vector2[] centres)
     {
         const float Hardness = 5.5f;

@@ -55,8 +55,13 @@ internal static class LavaViews
             Ui.Badge(Icons.Ad, Glaze.Reward, 50).Pinned(Edge.TopLeft, 12, 12).As(out var ads),
             Ui.Badge(Icons.Check, Glaze.Go, 50).Pinned(Edge.TopRight, 12, 12).As(out var completed),
             new AnimationSequence { _steps = [hop], _loopCount = 2, _loopType = LoopType.Yoyo });
-        return Ui.Pressable("Level", Ui.Node("Look", RouletteCardWidth, 280).With(card)).With(
-            new TheFloorIsLava_LevelSelection_Item { _imgThumbnail = picture, _txtTitle = title, _objAds = ads, _objCompleted = completed });
+        return Ui.Pressable("Level", Ui.Node("Look", RouletteCardWidth, 280).With(card)).With(new TheFloorIsLava_LevelSelection_Item
+        {
+            _imgThumbnail = picture,
+            _txtTitle = title,
+            _objAds = ads,
+            _objCompleted = completed,
+        });
     }
 
     private static GameObject BuildPicker() => Views.Popup("Lava levels", Ui.Panel("THE FLOOR IS LAVA", 1170, 566).Moved(0, 14).With(

@@ -67,7 +67,8 @@ public class LavaClimbTests
     {
         var trip = new LavaTrip();
         var elsewhere = new Vector3(0, 5, -12);
-        (kills ? Platforms.Deadly(3, 3).At(elsewhere) : Platforms.Moving(3, 3, Palette.Blue, elsewhere, elsewhere + Vector3.Left, 9)).Place();
+        (kills ? Platforms.Deadly(3, 3).At(elsewhere) : Platforms.Moving(3, 3, Palette.Blue, elsewhere, elsewhere + Vector3.Left, 9))
+            .Place();
         trip.Run.Until(() => Pilot.HasControls);
         trip.Put(MiddleDeck);
         trip.Run.Until(() => LavaTrip.Lava.IsRising);

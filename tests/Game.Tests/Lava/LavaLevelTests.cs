@@ -47,6 +47,6 @@ public class LavaLevelTests
 
         float distance = Vector3.Distance(eye, chest);
         if (distance < ComfortableDistance) yield return $"Too close at {Pilot.Position}";
-        if (Physics.Raycast(chest, (eye - chest).Normalized, out var hit, distance, GameLayers.Ground)) yield return $"Behind {hit.Collider}";
+        if (Physics.Raycast(chest, (eye - chest).Normalized, distance, GameLayers.Ground)) yield return $"Hidden at {Pilot.Position}";
     }
 }

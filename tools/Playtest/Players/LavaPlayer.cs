@@ -33,8 +33,8 @@ internal sealed class LavaPlayer : Autoplayer
     {
         var unlocked = new TheFloorIsLava_LevelData();
         unlocked.Unlock();
-        var record = new DataTheFloorIsLava { _levelData = Lava.Factory()._levelConfigs.Take(level).ToDictionary(each => each.Name, _ => unlocked) };
-        DataHelper.SaveToDevice(record, typeof(DataTheFloorIsLava).FullName!);
+        var reached = Lava.Factory()._levelConfigs.Take(level).ToDictionary(each => each.Name, _ => unlocked);
+        DataHelper.SaveToDevice(new DataTheFloorIsLava { _levelData = reached }, typeof(DataTheFloorIsLava).FullName!);
     }
 
     protected override void ClickIn(int level)

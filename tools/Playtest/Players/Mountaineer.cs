@@ -43,19 +43,22 @@ internal sealed class Mountaineer(int way)
         else Pilot.RunTo(goal, tolerance: 0.05f);
         if (!Pilot.IsGrounded || toGoal.Length() < 2 * Arrival) return;
 
-        bool isAtEdge = !Physics.Raycast(feet + toGoal.Normalized * EdgeLead + Vector3.Up * 0.7f, Vector3.Down, 1.3f, GameLayers.Ground);
-        bool isAtStep = Physics.SphereCast(feet + Vector3.Up * 0.6f, 0.25f, toGoal.Normalized, out var hit, StepLead, GameLayers.Ground, false)
+        var ahead = toGoal.Normalized;
+        bool isAtEdge = !Physics.Raycast(feet + ahead * EdgeLead + Vector3.Up * 0.7f, Vector3.Down, 1.3f, GameLayers.Ground);
+        bool isAtStep = Physics.SphereCast(feet + Vector3.Up * 0.6f, 0.25f, ahead, out var hit, StepLead, GameLayers.Ground, false)
             && hit.Normal.Y < 0.6f && hit.Distance < toGoal.Length();
         if (isAtEdge || isAtStep) Pilot.Jump();
     }
+
+    private static bool IsOnThisFloor(AIWaypoint waypoint) =>
+        MathF.Abs(waypoint.Transform.Position.Y - Pilot.Position.Y) < 1 && waypoint.GetInParents<PhysicsMover>() == null;
 
     private static bool IsWhole(AIWaypoint waypoint) =>
         waypoint.GameObject.IsActive && waypoint.GetInParents<PlatformFade>()?._renderer.Material.Color.A is null or > 0.6f;
 
     private void SetOffFor(AIWaypoint next) => (_target, _leftFrom) = (next, MathF.Min(Pilot.Position.Y, next.Transform.Position.Y));
 
-    private void StartOver() => SetOffFor(Nearest(Waypoints.Where(waypoint =>
-        MathF.Abs(waypoint.Transform.Position.Y - Pilot.Position.Y) < 1 && waypoint.GetInParents<PhysicsMover>() == null).DefaultIfEmpty(Waypoints[0])));
+    private void StartOver() => SetOffFor(Nearest(Waypoints.Where(IsOnThisFloor).DefaultIfEmpty(Waypoints[0])));
 
     private AIWaypoint? NextInReach()
     {
@@ -73,6 +76,9 @@ internal sealed class Mountaineer(int way)
         return null;
     }
 
-    private Vector3 Foreseen(AIWaypoint waypoint) => waypoint.Transform.Position
-        + (waypoint.Transform.Position - _lastSeen.GetValueOrDefault(waypoint, waypoint.Transform.Position)) * (LeapSeconds / Clock.FixedDelta);
+    private Vector3 Foreseen(AIWaypoint waypoint)
+    {
+        var now = waypoint.Transform.Position;
+        return now + (now - _lastSeen.GetValueOrDefault(waypoint, now)) * (LeapSeconds / Clock.FixedDelta);
+    }
 }

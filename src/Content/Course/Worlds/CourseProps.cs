@@ -28,20 +28,6 @@ internal static class CourseProps
         pen.At(0, 8.3f, 0).Shiny().Ball(1, Red, sides: 10);
     });
 
-    /// <summary>7 m tall, leaning to +x.</summary>
-    public static GameObject Palm() => Shapes.Draw("Palm", pen =>
-    {
-        pen.Tube(t => new(t * t * 1.3f, t * 6.5f, 0), 0.32f, Paint.Bands(Wood, Wood.Deep()), steps: 6);
-        var crown = pen.At(1.3f, 6.5f, 0);
-        foreach (var (frond, i) in crown.Ring(6, 0.2f))
-        {
-            frond.Rotated(i % 2 == 0 ? 22 : -4, 0, 0).At(0, 0, 1.5f)
-                .Ball(new Vector3(0.65f, 0.2f, 1.8f), i % 2 == 0 ? LeafDark : Leaf, sides: 7);
-        }
-
-        crown.At(0, -0.4f, 0.35f).Ball(0.36f, Chocolate, sides: 6);
-    });
-
     public static GameObject Parasol(Color color) => Shapes.Draw("Parasol", pen =>
     {
         var leaning = pen.Rotated(0, 0, 8);

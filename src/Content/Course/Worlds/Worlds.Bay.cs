@@ -26,7 +26,7 @@ internal static partial class Worlds
         Weather = new(ParticleShape.Disc, Fall: -0.7f, White.WithAlpha(0.6f), Mint.Pale(0.7f).WithAlpha(0.6f)),
         Ornament = (index, color) => (index % 3) switch
         {
-            0 => CourseProps.Palm().Scaled(0.36f),
+            0 => Props.Palm().Scaled(0.36f),
             1 => CourseProps.Parasol(color).Scaled(0.7f),
             _ => Props.BeachBall(0.65f),
         },
@@ -36,8 +36,8 @@ internal static partial class Worlds
             () => new("Light") { CourseProps.Lighthouse(), Props.Rock(2).At(4, 0, 3), Props.Rock(1.3f).At(-4, 0, 4) },
             () => new("Palms")
             {
-                CourseProps.Palm().Scaled(1.7f).At(-3, 0, 0),
-                CourseProps.Palm().Scaled(1.3f).At(3, 0, -1).Turned(150),
+                Props.Palm().Scaled(1.7f).At(-3, 0, 0),
+                Props.Palm().Scaled(1.3f).At(3, 0, -1).Turned(150),
                 Props.BeachBall(1.2f).At(2, 0, 5),
             },
             () => new("Sandcastle")
@@ -50,7 +50,7 @@ internal static partial class Worlds
             {
                 CourseProps.Parasol(Pink).Scaled(2).At(-4, 0, 2),
                 CourseProps.Parasol(Blue).Scaled(1.6f).At(4, 0, 3),
-                CourseProps.Palm().Scaled(1.6f).At(0, 0, -4),
+                Props.Palm().Scaled(1.6f).At(0, 0, -4),
             },
         ],
     };

@@ -9,7 +9,7 @@ internal sealed class BigWheel : LavaLevel
 {
     private const int Cabins = 8;
     private const float Radius = 7.6f;
-    private const float DegreesPerSecond = 19;
+    private const float SecondsPerTurn = 19;
 
     private static readonly Vector3 Hub = new(0, 8.6f, 7.2f);
 
@@ -31,7 +31,7 @@ internal sealed class BigWheel : LavaLevel
         [
             Hops(Drum, (2.5f, 0.9f, -9), (2, 1.5f, -5.2f), (0.6f, 1.8f, -1.6f)),
             Via(0, 1.8f, 2.5f),
-            Wheel(Cabin, Cabins, axle: new(0, 9.4f, 5.2f), Radius, DegreesPerSecond),
+            Wheel(Cabin, Cabins, axle: new(0, 9.4f, 5.2f), Radius, SecondsPerTurn),
             Via(0, Summit.Y, 8),
         ],
         [
@@ -47,7 +47,8 @@ internal sealed class BigWheel : LavaLevel
     protected override GameObject Ground() => new("Fairground")
     {
         Props.Island(IslandRadius).Solid(),
-        Shapes.Draw("Paving", pen => pen.At(0, 0.02f, 0).Matt().Disc(19.5f, Paint.Stripes(Cream, Violet.Pale(0.55f), 28), bands: 4, sides: 28)),
+        Shapes.Draw("Paving", pen =>
+            pen.At(0, 0.02f, 0).Matt().Disc(19.5f, Paint.Stripes(Cream, Violet.Pale(0.55f), 28), bands: 4, sides: 28)),
     };
 
     protected override GameObject Buildings() => new("Fair")
@@ -74,7 +75,7 @@ internal sealed class BigWheel : LavaLevel
 
     protected override GameObject Trimmings() => new("Trimmings")
     {
-        Spokes().At(Hub).Spinning(new(0, 0, DegreesPerSecond)),
+        Spokes().At(Hub).Spinning(new(0, 0, 360 / SecondsPerTurn)),
         Props.FairyLights(new(3.4f, 16.8f, 12), new(16, 8, 9), sag: 1.5f),
         Props.Balloons(5).At(7, 0, -11),
     };
@@ -101,7 +102,8 @@ internal sealed class BigWheel : LavaLevel
         pen.Shiny().Torus(1.6f, 0.14f, Candy(index), 20, 5);
     });
 
-    private static GameObject Drum(int index, float height) => new("Drum") { Props.Podium(1.4f, height, Candy(index * 2)).At(0, -height, 0) };
+    private static GameObject Drum(int index, float height) =>
+        new("Drum") { Props.Podium(1.4f, height, Candy(index * 2)).At(0, -height, 0) };
 
     private static GameObject Balloon() => Deck(2.7f, 2.7f, Sand, Wood).Solid().With(Shapes.Draw("Envelope", Hull.Ball(1.9f, 6.6f), pen =>
     {

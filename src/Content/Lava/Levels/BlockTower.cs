@@ -10,7 +10,10 @@ internal sealed class BlockTower : LavaLevel
     private const float Cube = 2.4f;
 
     private static readonly Vector2[][] Emblems =
-        [Outlines.Star(0.32f, 0.16f), Outlines.Heart(0.3f, 16), Outlines.Circle(0.25f, 12), Outlines.Crescent(0.3f, 12), Outlines.Circle(0.32f, 3)];
+    [
+        Outlines.Star(0.32f, 0.16f), Outlines.Heart(0.3f, 16), Outlines.Circle(0.25f, 12), Outlines.Crescent(0.3f, 12),
+        Outlines.Circle(0.32f, 3),
+    ];
 
     public override string Title => "Block Tower";
     protected override Sky Sky => Skies.Lemon;
@@ -23,8 +26,8 @@ internal sealed class BlockTower : LavaLevel
     protected override RouteLeg[][] Ways() =>
     [
         [
-            Hops(Cubes, (-3.5f, 1.2f, -9), (-6.8f, 2.4f, -7.5f), (-10, 3.6f, -5), (-11.5f, 4.8f, -1.6f), (-12, 6, 1.9f), (-11.4f, 7.2f, 5.4f),
-                (-8.2f, 8.4f, 7), (-4.8f, 9.6f, 7.4f)),
+            Hops(Cubes, (-3.5f, 1.2f, -9), (-6.8f, 2.4f, -7.5f), (-10, 3.6f, -5), (-11.5f, 4.8f, -1.6f),
+                (-12, 6, 1.9f), (-11.4f, 7.2f, 5.4f), (-8.2f, 8.4f, 7), (-4.8f, 9.6f, 7.4f)),
         ],
         [
             Hops(RingStacker, (4, 1.2f, -9.5f), (7.5f, 2.4f, -7.6f)),

@@ -4,7 +4,7 @@ using static Content.Palette;
 
 namespace Content;
 
-/// <summary>Shelf by shelf, as small as a bookmark: over piles of books and a flying one, or up a ruler, a ladder and loose pages.</summary>
+/// <summary>Shelf by shelf: over piles of books and a flying one, or up a ruler, a ladder and loose pages.</summary>
 internal sealed class Bookshelf : LavaLevel
 {
     private const float Width = 26;

@@ -68,8 +68,10 @@ internal sealed class LayerCake : LavaLevel
     private static GameObject Layer(float radius, Color sponge, Color icing) => Shapes.Draw("Tier", Hull.Cylinder(radius, Tier), pen =>
     {
         int sides = (int)(radius * 3) + 20;
-        pen.Matt().Lathe(Paint.Bands(sponge, Cream, sponge), sides, (radius - 0.1f, 0), (radius - 0.1f, 1.3f), (radius - 0.1f, 1.8f), (radius - 0.1f, Tier));
-        pen.Shiny(0.5f).Lathe(icing, sides, (radius - 0.1f, Tier - 0.7f), (radius + 0.08f, Tier - 0.5f), (radius, Tier - 0.1f), (radius - 0.2f, Tier), (0, Tier));
+        pen.Matt().Lathe(Paint.Bands(sponge, Cream, sponge), sides,
+            (radius - 0.1f, 0), (radius - 0.1f, 1.3f), (radius - 0.1f, 1.8f), (radius - 0.1f, Tier));
+        pen.Shiny(0.5f).Lathe(icing, sides,
+            (radius - 0.1f, Tier - 0.7f), (radius + 0.08f, Tier - 0.5f), (radius, Tier - 0.1f), (radius - 0.2f, Tier), (0, Tier));
         foreach (var (drip, index) in pen.At(0, Tier - 0.55f, 0).Shiny(0.5f).Ring((int)(radius * 4), radius - 0.14f))
         {
             drip.Dome(new(0.7f, 0.7f + index % 3 * 0.35f, 0.25f), icing, 11);
@@ -78,7 +80,8 @@ internal sealed class LayerCake : LavaLevel
         var rng = new Rng(sides);
         for (int i = 0; i < radius * 9; i++)
         {
-            pen.At(0, Tier + 0.01f, 0).Turned(rng.Range(60f, 300f)).At(0, 0, radius - rng.Range(0.6f, 4.5f)).Turned(i * 50).Floor(0.16f, 0.55f, Candy(i));
+            pen.At(0, Tier + 0.01f, 0).Turned(rng.Range(60f, 300f)).At(0, 0, radius - rng.Range(0.6f, 4.5f))
+                .Turned(i * 50).Floor(0.16f, 0.55f, Candy(i));
         }
     });
 

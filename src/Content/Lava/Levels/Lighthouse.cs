@@ -47,7 +47,8 @@ internal sealed class Lighthouse : LavaLevel
     protected override GameObject Ground() => new("Shore")
     {
         Props.Island(IslandRadius, Tin.Pale(0.15f)).Solid(),
-        Shapes.Draw("Sand", pen => pen.At(0, 0.02f, 0).Matt().Disc(20, Paint.Bands(White, Sand, SandDark, Sand, SandDark, Sand), bands: 6, sides: 40)),
+        Shapes.Draw("Sand", pen =>
+            pen.At(0, 0.02f, 0).Matt().Disc(20, Paint.Bands(White, Sand, SandDark, Sand, SandDark, Sand), bands: 6, sides: 40)),
         Shapes.Draw("Boardwalk", pen => pen.At(0, 0.04f, -10).Matt().Floor(3, 24, Paint.Bands(Wood, Wood.Pale(0.25f)), 1)),
     };
 
@@ -80,7 +81,10 @@ internal sealed class Lighthouse : LavaLevel
         Props.FairyLights(new(-5, Gallery - 0.4f, 8), new(-15, 6, 10), sag: 1.4f),
         Shapes.Draw("Brackets", pen =>
         {
-            foreach (var (x, y, z) in Winding(7.6f, 250, -28, 6, 7)) pen.Rod(Axis with { Y = y - 4.5f }, new(x, y - 0.4f, z), 0.16f, Chocolate);
+            foreach (var (x, y, z) in Winding(7.6f, 250, -28, 6, 7))
+            {
+                pen.Rod(Axis with { Y = y - 4.5f }, new(x, y - 0.4f, z), 0.16f, Chocolate);
+            }
         }),
     };
 
@@ -98,7 +102,10 @@ internal sealed class Lighthouse : LavaLevel
         pen.Glowing(0.3f).Lathe(Paint.Bands(Red, White), 28,
             [.. Enumerable.Range(0, Bands + 1).Select(band => (4.6f - band * 0.25f, (Gallery - 0.5f) * band / Bands))]);
         pen.Turned(180).At(0, 0.8f, 4.45f).Dome(new(1, 1.8f, 0.3f), Tin);
-        for (int i = 1; i < Bands; i += 2) pen.Turned(180).At(0, 1.3f + i * 2.6f, 4.42f - i * 0.25f).Glowing().Dome(new(0.5f, 0.7f, 0.2f), Yellow);
+        for (int i = 1; i < Bands; i += 2)
+        {
+            pen.Turned(180).At(0, 1.3f + i * 2.6f, 4.42f - i * 0.25f).Glowing().Dome(new(0.5f, 0.7f, 0.2f), Yellow);
+        }
     });
 
     private static GameObject Lantern() => Shapes.Draw("Lantern", Hull.Cylinder(1.9f, 7), pen =>
@@ -124,11 +131,13 @@ internal sealed class Lighthouse : LavaLevel
 
     private static GameObject Crag(float radius, float height) => Pile("Sea stack", radius, height, 1.2f, (pen, layer) =>
     {
-        pen.Turned(layer * 25).Matt().Lathe(layer % 2 == 0 ? Slate : Slate.Deep(0.15f), 10, (radius * 0.9f, 0), (radius * 1.1f, 0.5f), (radius, 1.2f));
+        pen.Turned(layer * 25).Matt().Lathe(layer % 2 == 0 ? Slate : Slate.Deep(0.15f), 10,
+            (radius * 0.9f, 0), (radius * 1.1f, 0.5f), (radius, 1.2f));
         if (layer == 0) pen.At(0, 1, 0).Glowing(0.25f).Drum(radius * 1.03f, 0.2f, Mint, 10);
     });
 
-    private static GameObject Plank(int index, float height) => Deck(2.4f, 2.4f, Sand, index % 2 == 0 ? Teal : Yellow).Turned(250 - index * 28);
+    private static GameObject Plank(int index, float height) =>
+        Deck(2.4f, 2.4f, Sand, index % 2 == 0 ? Teal : Yellow).Turned(250 - index * 28);
 
     private static GameObject Lifebuoy() => Shapes.Draw("Lifebuoy", Hull.Cylinder(1.5f, -0.6f), pen =>
     {

@@ -57,8 +57,8 @@ internal sealed class MushroomGrove : LavaLevel
         Toadstool(3, 7, Blue).At(19.5f, 7, -3),
         Toadstool(2.8f, 6, Pink).At(-19.5f, 6, -1),
         Cottage().At(-4, 0, 1.5f),
-        Enumerable.Range(0, 8).Select(i =>
-            Props.Mushroom(Caps[i % Caps.Length], 0.6f + i % 3 * 0.2f, 1 + i % 3 * 0.3f).At(Vector3.FromYaw(i < 4 ? 115 + i * 13 : 154 + i * 13) * 17)),
+        Enumerable.Range(0, 8).Select(i => Props.Mushroom(Caps[i % Caps.Length], 0.6f + i % 3 * 0.2f, 1 + i % 3 * 0.3f)
+            .At(Vector3.FromYaw(i < 4 ? 115 + i * 13 : 154 + i * 13) * 17)),
     };
 
     protected override GameObject Souvenir(int index) => Toadstool(3.4f, 6, Caps[index % Caps.Length]).At(0, 6, 0);
@@ -99,7 +99,11 @@ internal sealed class MushroomGrove : LavaLevel
     {
         pen.Glowing(0.35f).Shiny(0.5f).Lathe(Paint.Bands(Sand, color, color, color, color, color), 18,
             (0, -0.5f), (1, -0.62f), (1.08f, -0.5f), (1.02f, -0.24f), (0.86f, -0.05f), (0.6f, 0), (0, 0));
-        foreach (var (spot, _) in pen.At(0, -0.27f, 0).Glowing().Ring(7, 1)) spot.Rotated(-24, 0, 0).Dome(new(0.17f, 0.15f, 0.06f), Cream, 9);
+        foreach (var (spot, _) in pen.At(0, -0.27f, 0).Glowing().Ring(7, 1))
+        {
+            spot.Rotated(-24, 0, 0).Dome(new(0.17f, 0.15f, 0.06f), Cream, 9);
+        }
+
         foreach (var (spot, _) in pen.At(0, 0.004f, 0).Glowing().Ring(3, 0.4f)) spot.Disc(0.15f, Cream, sides: 10);
     }
 

@@ -11,8 +11,13 @@ internal sealed class PirateShip : LavaLevel
     private const float Keel = 4.5f;
     private const float MastLine = 7;
 
+    private static readonly Sky Tropics = Skies.Day with
+    {
+        Gradient = [Color.Hex(0xFFF3C8), Color.Hex(0xA8F0F0), Color.Hex(0x4CCBF0), Color.Hex(0x1E94E8)],
+    };
+
     public override string Title => "Pirate Ship";
-    protected override Sky Sky => Skies.Day with { Gradient = [Color.Hex(0xFFF3C8), Color.Hex(0xA8F0F0), Color.Hex(0x4CCBF0), Color.Hex(0x1E94E8)] };
+    protected override Sky Sky => Tropics;
     protected override (int, float) Seconds => (8, 23);
     protected override Vector3 Summit => new(0, 14.4f, 4.3f);
     protected override Caldera Caldera => new(SandDark, Leaf);
@@ -44,10 +49,13 @@ internal sealed class PirateShip : LavaLevel
     {
         Props.Island(IslandRadius, SandDark).Solid(),
         Shapes.Draw("Lagoon", pen => pen.At(-1, 0.02f, Keel).Scaled(1, 1, 0.5f)
-            .Disc(21, Paint.Bands(White, Teal.Pale(0.45f), Teal.Pale(0.25f), Teal, Teal, Teal, Teal, Teal, Teal, Teal), bands: 10, sides: 40)),
+            .Disc(21, new((_, band) => Teal.Pale(1f / (1 + band * band))), bands: 10, sides: 40)),
         Shapes.Draw("Starfish", pen =>
         {
-            for (int i = 0; i < 9; i++) pen.At(i * 3.1f - 12, 0.05f, -12.5f - i * 7 % 5).Rotated(90, i * 40, 0).Star(0.5f, 0.2f, Candy(i + 2));
+            for (int i = 0; i < 9; i++)
+            {
+                pen.At(i * 3.1f - 12, 0.05f, -12.5f - i * 7 % 5).Rotated(90, i * 40, 0).Star(0.5f, 0.2f, Candy(i + 2));
+            }
         }),
     };
 
@@ -61,14 +69,14 @@ internal sealed class PirateShip : LavaLevel
         Mast(9.5f, (4.6f, 2.8f, 3.8f)).At(10, 7.2f, 8),
         Shapes.Bar(new(-15, 4, Keel), new(-21, 6.6f, Keel), 0.28f, Chocolate),
         Shapes.Bar(new(0, 9, MastLine), new(5, 10.1f, 4.8f), 0.2f, Chocolate),
-        Palm().At(-15, 0, -10),
-        Palm().Scaled(1.2f).At(18, 0, -6).Turned(170),
-        Palm().Scaled(1.4f).At(15, 0, 17).Turned(140),
+        Props.Palm().At(-15, 0, -10),
+        Props.Palm().Scaled(1.2f).At(18, 0, -6).Turned(170),
+        Props.Palm().Scaled(1.4f).At(15, 0, 17).Turned(140),
         Chest().At(-8.5f, 0, -10.5f).Turned(160),
         Props.Rock(1.6f).At(14, 0, -12),
     };
 
-    protected override GameObject Souvenir(int index) => index % 4 == 1 ? Chest().Scaled(2.6f) : Palm().Scaled(1.3f);
+    protected override GameObject Souvenir(int index) => index % 4 == 1 ? Chest().Scaled(2.6f) : Props.Palm().Scaled(1.3f);
 
     protected override GameObject Trimmings() => new("Rigging")
     {
@@ -155,15 +163,6 @@ internal sealed class PirateShip : LavaLevel
     {
         pen.Block(new(2.3f, 1.2f, 2.3f), layer == 0 ? Yellow : Mint, 0.1f);
         pen.Block(new(0.4f, 1.22f, 2.36f), Chocolate);
-    });
-
-    private static GameObject Palm() => Shapes.Draw("Palm", Hull.Cylinder(0.4f, 3), pen =>
-    {
-        pen.Tube(along => new(along * along * 1.6f, along * 6.5f, 0), 0.32f, Paint.Bands(Wood, Wood.Deep(0.15f)), 7);
-        foreach (var (frond, index) in pen.At(1.6f, 6.5f, 0).Ring(7, 0))
-        {
-            frond.Rotated(10 + index % 2 * 20, 0, 0).At(0, 0.2f, 1.5f).Ball(new Vector3(0.6f, 0.16f, 1.7f), index % 2 == 0 ? Leaf : LeafDark, 8);
-        }
     });
 
     private static GameObject Chest() => Shapes.Draw("Chest", Hull.Block(new(2.2f, 1.3f, 1.5f)), pen =>

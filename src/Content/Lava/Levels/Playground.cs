@@ -39,7 +39,10 @@ internal sealed class Playground : LavaLevel
         Shapes.Draw("Sandpit", pen => pen.At(0, 0.02f, 1).Matt().Disc(14.5f, Paint.Bands(Sand, SandDark), bands: 5, sides: 40)),
         Shapes.Draw("Hopscotch", pen =>
         {
-            for (int i = 0; i < 5; i++) pen.At(0, 0.04f, -17.6f + i * 1.6f).Matt().Floor(i % 2 == 0 ? 1.5f : 3, 1.45f, Candy(i + 1).Pale(0.3f));
+            for (int i = 0; i < 5; i++)
+            {
+                pen.At(0, 0.04f, -17.6f + i * 1.6f).Matt().Floor(i % 2 == 0 ? 1.5f : 3, 1.45f, Candy(i + 1).Pale(0.3f));
+            }
         }),
         Props.Daisies(34, 34, count: 50),
     };
@@ -84,7 +87,8 @@ internal sealed class Playground : LavaLevel
         Shapes.Draw("Spring", Hull.Cylinder(1.2f, -height), pen =>
         {
             int coils = (int)(height * 1.6f) + 1;
-            pen.Shiny().Tube(along => Pen.Around(along * coils) * 0.9f + Vector3.Down * float.Lerp(0.4f, height, along), 0.14f, Tin, coils * 10, 5);
+            Vector3 Coil(float along) => Pen.Around(along * coils) * 0.9f + Vector3.Down * float.Lerp(0.4f, height, along);
+            pen.Shiny().Tube(Coil, 0.14f, Tin, coils * 10, 5);
             pen.At(0, -height, 0).Drum(1.25f, 0.2f, Brass);
         }));
 
@@ -92,7 +96,8 @@ internal sealed class Playground : LavaLevel
     {
         Deck(4.6f, 4.6f, Sand, Yellow, posts: SideDeck),
         Deck(4.6f, 4.6f, Yellow, Yellow, posts: 4.6f).At(0, 4.6f, 0),
-        Shapes.Draw("Roof", pen => pen.Lathe(Paint.Stripes(roof, Cream, 12), 12, (0, 0), (3.6f, 0), (1.6f, 1.3f), (0, 2.9f))).At(0, 4.4f, 0),
+        Shapes.Draw("Roof", pen => pen.Lathe(Paint.Stripes(roof, Cream, 12), 12, (0, 0), (3.6f, 0), (1.6f, 1.3f), (0, 2.9f)))
+            .At(0, 4.4f, 0),
     };
 
     private static GameObject Swings() => new("Swings")

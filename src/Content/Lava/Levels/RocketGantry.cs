@@ -25,7 +25,9 @@ internal sealed class RocketGantry : LavaLevel
 
     protected override RouteLeg[][] Ways()
     {
-        var lastStretch = RouteLeg.Chain(Onto(Deck(4, 3.4f, Steel, Yellow), -2, 14.4f, 4.3f), Ladder(Blue, new(-2, 14.4f, 6), height: 4.8f));
+        var lastStretch = RouteLeg.Chain(
+            Onto(Deck(4, 3.4f, Steel, Yellow), -2, 14.4f, 4.3f),
+            Ladder(Blue, new(-2, 14.4f, 6), height: 4.8f));
         return
         [
             [
@@ -58,7 +60,11 @@ internal sealed class RocketGantry : LavaLevel
             var paint = pen.At(0, 0.02f, 0).Matt();
             paint.At(Pad).Disc(8, Paint.Stripes(Yellow, Ink, 24), hole: 6.8f);
             paint.At(0, 0, -9).Floor(4.5f, 24, Tin, 4);
-            for (int i = 0; i < 7; i++) paint.At(0, 0.02f, i * 3.2f - 19).Glowing(0.7f).Rotated(90, 0, 0).Extrude(Outlines.Arrow(1.6f, 1.6f), 0.01f, Mint);
+            for (int i = 0; i < 7; i++)
+            {
+                paint.At(0, 0.02f, i * 3.2f - 19).Glowing(0.7f).Rotated(90, 0, 0).Extrude(Outlines.Arrow(1.6f, 1.6f), 0.01f, Mint);
+            }
+
             foreach (var (crater, index) in paint.Turned(12).Ring(11, 20)) crater.Torus(1 + index % 3 * 0.5f, 0.25f, Steel, 14, 4);
         }),
     };
@@ -86,7 +92,7 @@ internal sealed class RocketGantry : LavaLevel
         Props.Flag(Mint, 4).At(-5.5f, Summit.Y, 11.5f),
         new GameObject("Steam")
         {
-            new ParticleEmitter { Rate = 9, Area = new(5, 0, 5), Spread = 80, Size = new(0.7f, 1.3f), EndSize = 1.6f, Lifetime = new(1, 1.8f) },
+            new ParticleEmitter { Rate = 9, Area = new(5, 0, 5), Spread = 80, Size = new(0.7f, 1.3f), Lifetime = new(1, 1.8f) },
         }.At(Pad + Vector3.Up * 0.5f),
     };
 
@@ -147,7 +153,8 @@ internal sealed class RocketGantry : LavaLevel
     {
         var bowl = pen.At(0, 5, 0).Rotated(50, 0, 0);
         pen.Cone(1.4f, 5.4f, Tin);
-        bowl.Lathe(Paint.Bands(Steel, Steel, Teal, White, Steel), 20, (0, 0), (1.8f, 0.4f), (3, 1.3f), (2.6f, 1.08f), (1.4f, 0.5f), (0, 0.25f));
+        bowl.Lathe(Paint.Bands(Steel, Steel, Teal, White, Steel), 20,
+            (0, 0), (1.8f, 0.4f), (3, 1.3f), (2.6f, 1.08f), (1.4f, 0.5f), (0, 0.25f));
         bowl.Post(0.08f, 2.6f, Yellow);
         bowl.At(0, 2.6f, 0).Glowing().Ball(0.3f, Mint, 8);
     });

@@ -92,7 +92,10 @@ internal sealed class ToyCastle : LavaLevel
         pen.At(0, -0.8f, 0).Drum(radius, 0.8f, trim, 20);
         pen.At(0, 0.01f, 0).Matt().Disc(radius - 0.3f, Paint.Stripes(Cream, trim.Pale(0.6f), 12));
         pen.At(0, -height * 0.45f, 0).Turned(180).At(0, 0, radius * 0.86f).Dome(new(0.35f, 0.7f, 0.15f), Plum);
-        foreach (var (merlon, _) in pen.Ring((int)(radius * 4), radius)) merlon.At(0, -0.5f, 0).Block(new(0.75f, 0.8f, 0.35f), trim.Pale(0.25f));
+        foreach (var (merlon, _) in pen.Ring((int)(radius * 4), radius))
+        {
+            merlon.At(0, -0.5f, 0).Block(new(0.75f, 0.8f, 0.35f), trim.Pale(0.25f));
+        }
     });
 
     private static GameObject Wall(float length, float height) => Shapes.Draw("Wall", Hull.Block(new(length, height, 3)), pen =>

@@ -104,12 +104,14 @@ internal sealed class Treehouse : LavaLevel
 
     private static GameObject Nest() => Shapes.Draw("Nest", Hull.Cylinder(1.6f, -0.9f), pen =>
     {
-        pen.Matt().Lathe(Paint.Chequer(Wood, Brass, 16), 16, (0, -1), (1, -0.85f), (1.5f, -0.45f), (1.7f, 0), (1.45f, 0.12f), (1.3f, 0), (0, 0));
+        pen.Matt().Lathe(Paint.Chequer(Wood, Brass, 16), 16,
+            (0, -1), (1, -0.85f), (1.5f, -0.45f), (1.7f, 0), (1.45f, 0.12f), (1.3f, 0), (0, 0));
         pen.At(0.9f, 0.25f, 0.7f).Ball(new Vector3(0.3f, 0.4f, 0.3f), Blue.Pale());
     });
 
-    private static GameObject Trunk(float radius, float height) => Shapes.Draw("Trunk", Hull.Cylinder(radius, height), pen => pen.Matt().Lathe(
-        Paint.Stripes(Bark, Bark.Deep(0.12f), 14), 14, (radius * 1.6f, 0), (radius * 1.1f, radius), (radius, radius * 2.5f), (radius * 0.8f, height)));
+    private static GameObject Trunk(float radius, float height) => Shapes.Draw("Trunk", Hull.Cylinder(radius, height), pen =>
+        pen.Matt().Lathe(Paint.Stripes(Bark, Bark.Deep(0.12f), 14), 14,
+            (radius * 1.6f, 0), (radius * 1.1f, radius), (radius, radius * 2.5f), (radius * 0.8f, height)));
 
     private static GameObject Crown(float size, Color leaves) => Shapes.Draw("Crown", pen =>
     {

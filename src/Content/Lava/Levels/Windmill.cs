@@ -73,7 +73,8 @@ internal sealed class Windmill : LavaLevel
     {
         Sails().At(0, 21, 6.5f).Spinning(new(0, 0, 24)),
         Shapes.Draw("Pulley", pen => pen.Gear(1, 0.4f, Brass)).At(-11.5f, 15.4f, 5.2f).Spinning(new(0, 0, 60)),
-        Enumerable.Range(0, 6).Select(i => Props.Flower(Yellow, 3 + i % 2).At(Vector3.FromYaw(i < 3 ? 112 + i * 9 : 208 + i * 9) * 21).Turned(180)),
+        Enumerable.Range(0, 6).Select(i =>
+            Props.Flower(Yellow, 3 + i % 2).At(Vector3.FromYaw(i < 3 ? 112 + i * 9 : 208 + i * 9) * 21).Turned(180)),
         Props.Bunting(new(-11.5f, 15, 5.6f), new(-3, 18.5f, 10)),
         Props.Fence(new(-2.2f, 0, -7), new(-2.2f, 0, 4), White),
         Props.Fence(new(2.2f, 0, -6), new(2.2f, 0, 4), White),
@@ -96,10 +97,12 @@ internal sealed class Windmill : LavaLevel
         pen.Matt().Lathe(Paint.Bands(Tin, Cream, Blue, Cream), 20, (5.9f, 0), (5.6f, 2), (4.1f, 12.2f), (4, 13.2f), (3.2f, 19.5f));
         pen.At(0, 19.4f, 0).Lathe(Paint.Stripes(Red, Red.Deep(0.12f)), 16, (0, 0), (3.9f, 0), (3.5f, 2), (2.2f, 3.9f), (0, 5));
         pen.Rod(new(0, 21, 0), new(0, 21, -4.5f), 0.4f, Chocolate);
-        foreach (var (y, radius, height) in (ReadOnlySpan<(float, float, float)>)[(1.2f, 5.6f, 2.2f), (6.5f, 4.85f, 0.9f), (14.4f, 3.75f, 1.4f)])
-        {
-            pen.Turned(180).At(0, y, radius).Rotated(-8, 0, 0).Dome(new(0.5f + height * 0.35f, height, 0.3f), height > 1 ? Chocolate : Blue);
-        }
+        Opening(y: 1.2f, radius: 5.6f, size: 2.2f, Chocolate);
+        Opening(y: 6.5f, radius: 4.85f, size: 0.9f, Blue);
+        Opening(y: 14.4f, radius: 3.75f, size: 1.4f, Chocolate);
+
+        void Opening(float y, float radius, float size, Color color) =>
+            pen.Turned(180).At(0, y, radius).Rotated(-8, 0, 0).Dome(new(0.5f + size * 0.35f, size, 0.3f), color, 16);
     });
 
     private static GameObject Sails() => Shapes.Draw("Sails", pen =>
@@ -162,7 +165,10 @@ internal sealed class Windmill : LavaLevel
         Shapes.Draw("Cheese", Hull.Cylinder(1.35f, -0.9f), pen =>
         {
             pen.At(0, -0.9f, 0).Drum(1.35f, 0.9f, Yellow, 20);
-            foreach (var (hole, i) in pen.Ring(5, 0.75f)) hole.At(0, 0.01f, i % 2 * 0.2f).Disc(0.15f + i % 3 * 0.06f, Brass.Deep(0.1f), sides: 10);
+            foreach (var (hole, i) in pen.Ring(5, 0.75f))
+            {
+                hole.At(0, 0.01f, i % 2 * 0.2f).Disc(0.15f + i % 3 * 0.06f, Brass.Deep(0.1f), sides: 10);
+            }
         }),
         height, 0.25f, Paint.Bands(White, Wood));
 }

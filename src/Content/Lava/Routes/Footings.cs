@@ -67,9 +67,10 @@ internal static class Footings
             }
         });
 
-    private static GameObject Layered(string name, Hull hull, float height, float layer, Action<Pen, int> draw) => Shapes.Draw(name, hull, pen =>
-    {
-        int count = Math.Max(1, Maths.RoundToInt(height / layer));
-        for (int i = 0; i < count; i++) draw(pen.At(0, -height * (i + 1) / count, 0).Scaled(1, height / count / layer, 1), i);
-    });
+    private static GameObject Layered(string name, Hull hull, float height, float layer, Action<Pen, int> draw) =>
+        Shapes.Draw(name, hull, pen =>
+        {
+            int count = Math.Max(1, Maths.RoundToInt(height / layer));
+            for (int i = 0; i < count; i++) draw(pen.At(0, -height * (i + 1) / count, 0).Scaled(1, height / count / layer, 1), i);
+        });
 }

@@ -2,7 +2,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>Something to stand on, with its origin in the middle of its top. It is told how high that is, so that it can reach the ground.</summary>
+/// <summary>Something to stand on, whose origin is the middle of its top. Told how high that is, it can reach to the ground.</summary>
 internal delegate GameObject Footing(int index, float height);
 
 /// <summary>
@@ -48,12 +48,12 @@ internal static class RouteLegs
         Marked(platform.Solid().At(from).Shuttling(to - from, seconds, RideRest), to);
 
     /// <summary>Cabins that go round an axle along z. They are boarded at the bottom and left at the top.</summary>
-    public static RouteLeg Wheel(Func<int, GameObject> cabin, int count, Vector3 axle, float radius, float degreesPerSecond)
+    public static RouteLeg Wheel(Func<int, GameObject> cabin, int count, Vector3 axle, float radius, float secondsPerTurn)
     {
         var arm = Vector3.Up * radius;
         GameObject[] cabins = [.. Enumerable.Range(0, count).Select(index => cabin(index).Solid()
             .At(axle - Quaternion.Euler(0, 0, 360f * index / count) * arm)
-            .With(new PhysicsMover(), new PlatformOrbit { _centre = axle, _degreesPerSecond = degreesPerSecond }))];
+            .Circling(axle, Vector3.Forward, secondsPerTurn))];
         Mark[] marks = [.. cabins.Select(each => new Mark(AddWaypoint(each, 2 * MarkSize), axle - arm, axle + arm))];
         return new(cabins, marks, marks);
     }

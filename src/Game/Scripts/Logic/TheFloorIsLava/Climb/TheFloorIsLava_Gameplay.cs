@@ -102,7 +102,8 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
         if (shown >= _lastLavaTime) return;
 
         _lastLavaTime = shown;
-        Status.SetText(FormattableString.Invariant($"The floor is lava for <color=\"yellow\">{shown:0.0}</color> more second{Plural(shown)}"));
+        Status.SetText(FormattableString.Invariant(
+            $"The floor is lava for <color=\"yellow\">{shown:0.0}</color> more second{Plural(shown)}"));
     }
 
     private void Win()

@@ -35,7 +35,7 @@ public sealed class TheFloorIsLava_LevelSelection : Component
 
     private float Pitch => _itemWidth + _itemSpacing;
 
-    /// <summary>Rolls through <paramref name="configs"/>, and stops on the three of <paramref name="configFixed"/>, left to right.</summary>
+    /// <summary>Rolls through the levels, and stops on the three of <paramref name="configFixed"/>, left to right.</summary>
     public void Construct(IEnumerable<TheFloorIsLava_LevelConfig> configs, TheFloorIsLava_LevelConfig[] configFixed)
     {
         (_configs, _configFixed) = ([.. configs], configFixed);
