@@ -20,7 +20,7 @@ internal sealed class BigWheel : LavaLevel
         Gradient = [Color.Hex(0xFFD66B), Color.Hex(0xFFE9A8), Color.Hex(0x8FD0F0), Color.Hex(0x4A86E8), Color.Hex(0x3552C8)],
         Fog = Color.Hex(0xA8C0F5),
     };
-    protected override (int, float) Seconds => (6, 22);
+    protected override (int, float) Seconds => (9, 18);
     protected override Vector3 Summit => new(0, 17.2f, 10);
     protected override Caldera Caldera => new(Tin.Deep(0.25f), Blue, IsCraggy: true);
     protected override float ViewBearing => 10;

@@ -14,7 +14,7 @@ internal sealed class Lighthouse : LavaLevel
 
     public override string Title => "Lighthouse";
     protected override Sky Sky => Skies.Night with { AmbientAbove = new(0.74f, 0.74f, 0.92f) };
-    protected override (int, float) Seconds => (6, 22);
+    protected override (int, float) Seconds => (7, 21);
     protected override Vector3 Summit => new(0, Gallery, 3.5f);
     protected override Caldera Caldera => new(Tin.Deep(0.5f), Slate, IsCraggy: true);
     protected override float Skyline => 25;

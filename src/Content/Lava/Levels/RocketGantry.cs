@@ -18,7 +18,7 @@ internal sealed class RocketGantry : LavaLevel
         AmbientAbove = new(0.72f, 0.76f, 0.95f),
     };
 
-    protected override (int, float) Seconds => (7, 21);
+    protected override (int, float) Seconds => (8, 19);
     protected override Vector3 Summit => new(-3, 19.2f, 9);
     protected override Caldera Caldera => new(Steel.Deep(0.4f), Steel);
     protected override float Skyline => 29;
@@ -32,7 +32,7 @@ internal sealed class RocketGantry : LavaLevel
         [
             [
                 Hops(Tank, (-4, 1.2f, -10), (-7.5f, 2.4f, -8.3f)),
-                Ride(Saucer(), new(-10.6f, 2.5f, -6.9f), new(-14, 4.4f, -1), seconds: 1.4f),
+                Ride(Saucer(), new(-10.6f, 2.5f, -6.9f), new(-14, 4.4f, -1), seconds: 1.8f),
                 Hops(Tank, (-14, 4.6f, 2.3f)),
                 Ride(Saucer(), new(-14, 4.7f, 5.6f), new(-14, 10.7f, 5.6f), seconds: 1.5f),
                 Hops(Tank, (-10.7f, 10.9f, 5)),
