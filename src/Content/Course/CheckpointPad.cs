@@ -19,8 +19,9 @@ internal static class CheckpointPad
     {
         var pad = new GameObject("Checkpoint")
         {
-            Shapes.Draw("Island", Hull.Box(new(Size, 2 * Top, Size)), pen => DrawIsland(pen.At(0, Top, 0), theme)).Solid().Shadowless(),
-        }.Merged(cell: 22);
+            Shapes.Draw("Island", Hull.Box(new(Size, 2 * Top, Size)), pen => DrawIsland(pen.At(0, Top, 0), theme)),
+            Shapes.Draw("Rock", pen => DrawRock(pen, theme.Rock)),
+        }.Solid().Shadowless().Merged(cell: 22);
         pad.With(
             new GameObject("Trigger") { new BoxCollider { Size = new(Size - 1, 5, Size - 1), IsTrigger = true } }
                 .At(0, Top + 2.5f, 0).OnLayer(GameLayers.Zone).Inactive().As(out var trigger),
@@ -46,8 +47,6 @@ internal static class CheckpointPad
     {
         pen.At(0, -0.25f, 0).Box(new(Size, 0.5f, Size), Cream, 0.2f);
         pen.At(0, -0.75f, 0).Box(new(Size - 0.2f, 0.7f, Size - 0.2f), theme.Color(0), 0.2f);
-        pen.Turned(45).Glowing(0.35f).Lathe(Paint.Bands(theme.Rock.Deep(), theme.Rock, theme.Rock.Deep(0.1f)), 4, (0, -6), (2.2f, -4.6f),
-            (4.3f, -2.8f), (5.3f, -1));
 
         var top = pen.Matt();
         top.At(0, 0.01f, 0).Floor(Size - 0.7f, Size - 0.7f, Paint.Gingham(theme.Ground.Pale(0.2f), theme.Ground.Deep(0.04f)), tile: 1.05f);
@@ -60,6 +59,9 @@ internal static class CheckpointPad
             torch.At(0, TorchHeight, 0).Shiny().Lathe(Brass, 8, (0.1f, -0.15f), (0.3f, 0.05f), (0.34f, 0.2f), (0, 0.12f));
         }
     }
+
+    private static void DrawRock(Pen pen, Color rock) => pen.Turned(45).Glowing(0.35f)
+        .Lathe(Paint.Bands(rock.Deep(), rock, rock.Deep(0.1f)), 4, (0, -5.5f), (2.2f, -4.1f), (4.3f, -2.3f), (5.3f, -0.5f));
 
     private static void DrawStar(Pen pen, Color color) => pen.Rotated(90, 0, 0).Extrude(Outlines.Star(1.45f, 0.7f), 0.01f, color);
 

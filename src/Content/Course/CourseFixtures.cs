@@ -12,7 +12,7 @@ internal static class CourseFixtures
                 Ui.Label(title, 40, 300).Moved(0, 19),
                 Ui.Label(advice, 26, 316).Moved(0, -24),
                 Ui.Disc(62, Glaze.Reward.Face, Ui.Line).Moved(-156, 62).With(Ui.Label($"{number}", 36, 56))))
-            .FacingCamera().SeenUpTo(22).GoneWithin(6).Scaled(1.2f);
+            .FacingCamera().SeenUpTo(22).GoneWithin(7).Scaled(1.2f);
 
     /// <summary>Hangs over the next pad, pointing down at it.</summary>
     public static GameObject Arrow() => new("Arrow")
@@ -33,13 +33,14 @@ internal static class CourseFixtures
     public static GameObject CheeseWall()
     {
         const float Width = 6, Height = 4.6f, Depth = 1.2f, Door = 1.25f, Wing = (Width - Door) / 2;
-        static GameObject Cheese(Vector3 size) => Shapes.Draw("Cheese", Hull.Block(size), pen => pen.Glowing(0.6f).Block(size, Yellow));
+        static GameObject Cheese(Vector3 size) =>
+            Shapes.Draw("Cheese", Hull.Block(size), pen => pen.Glowing(0.6f).Block(size, Yellow)).OnLayer(GameLayers.Zone);
         return new GameObject("Cheese wall")
         {
             Cheese(new(Wing, Door + 0.6f, Depth)).At((Door + Wing) / 2, -0.6f, 0),
             Cheese(new(Wing, Door + 0.6f, Depth)).At(-(Door + Wing) / 2, -0.6f, 0),
             Cheese(new(Width, Height - Door, Depth)).At(0, Door, 0),
-        }.Solid().With(Shapes.Draw("Holes", pen =>
+        }.Solid().With(new SeeThrough(), Shapes.Draw("Holes", pen =>
         {
             Vector3[] holes = [new(-2, 3.5f, 0.6f), new(0.3f, 3.7f, 0.4f), new(1.9f, 2.9f, 0.7f), new(-0.9f, 2.4f, 0.35f),
                 new(-2.1f, 0.9f, 0.5f), new(2, 0.6f, 0.4f)];

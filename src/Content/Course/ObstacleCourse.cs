@@ -29,7 +29,7 @@ public static class ObstacleCourse
     private static GameObject BuildPlayer() => new PlayerTemplate { Body = OnCourse(CharacterTemplate.Player), HasSizeSlider = true }
         .Build()
         .Set<CameraManager>(camera => camera._behindAndAbove = new(0, 14, -20))
-        .Set<OrbitRig>(rig => (rig.Orbits[0], rig.Orbits[1], rig.Lift, rig.FieldOfView) = (new(10, 4.5f), new(5, 7.8f), 15, 58));
+        .Set<OrbitRig>(rig => (rig.Orbits[0], rig.Orbits[1], rig.Lift, rig.FieldOfView) = (new(10, 4.5f), new(5, 7.8f), 12.5f, 60));
 
     // Characters pass through one another here, so that nobody is knocked out of a jump.
     private static CharacterTemplate OnCourse(CharacterTemplate body) => body with { DeadlyDrop = DeadlyDrop, Layer = GameLayers.Passer };

@@ -67,8 +67,8 @@ public static class Planets
     private static void DrawGlobe(Pen pen, float radius, Color color)
     {
         const float GoldenAngle = 137.5f;
-        Paint belts = new((_, band) => band / 2 % 2 == 0 ? color : color.Pale(0.22f));
-        pen.Matt().Ball(radius, belts, sides: 40);
+        Paint belts = new((_, band) => band / 2 % 2 == 0 ? color : color.Pale(0.38f));
+        pen.Matt().Glowing(0.55f).Ball(radius, belts, sides: 40);
 
         // Spread evenly by a spiral that starts clear of the pad. They show a walker how far round it has come.
         for (int i = 0; i < Landmarks; i++)

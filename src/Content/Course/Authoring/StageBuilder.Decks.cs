@@ -19,7 +19,20 @@ internal sealed partial class StageBuilder
 
     public Deck Cube(float size) => new(new("Cube") { Props.ToyBlock(NextColor(), size).Solid().At(0, -size, 0) }, size, size);
 
-    public Deck Wafer(float size, float fadeSeconds) => new(Platforms.Fading(size, size, NextColor(), fadeSeconds), size, size);
+    /// <summary>A dotted outline stays when it melts, to show where it will come back.</summary>
+    public Deck Wafer(float size, float fadeSeconds)
+    {
+        const int DotsPerSide = 5;
+        var color = NextColor();
+        var outline = Shapes.Draw("Outline", pen =>
+        {
+            foreach (var (side, _) in pen.At(0, -0.2f, 0).Glowing().Ring(4, size / 2 + 0.1f))
+            {
+                for (int i = 0; i < DotsPerSide; i++) side.At(((float)i / DotsPerSide - 0.5f) * (size + 0.2f), 0, 0).Box(new(0.17f), color);
+            }
+        });
+        return new(new("Wafer") { Platforms.Fading(size, size, color, fadeSeconds), outline }, size, size);
+    }
 
     /// <summary>
     /// A pane that holds is marked with a star. In the later worlds the others have a mark too, which takes a second look.

@@ -42,7 +42,7 @@ internal static partial class Stages
         var middle = stage.Hop(stage.Drum(Radius), gap: 0.4f);
         var pad = middle + new Vector3(stage.Side * 3, 0, 1);
         stage.Add(
-            Planets.WithPad(centre: new(stage.Side * 14, 6, 12), radius: 8, Palette.Teal).At(pad),
+            Planets.WithPad(centre: new(stage.Side * 16, 4, 14), radius: 10, Palette.Mint).At(pad),
             Signs.Sign(Ui.Pill(Icons.Star, "SIDE TRIP", Glaze.Frame, width: 250, height: 66))
                 .FacingCamera().SeenUpTo(40).At(pad + Vector3.Up * 2.8f),
             SpaceProps.Rocket(stage.NextColor()).Scaled(0.55f).At(middle + new Vector3(stage.Side * -3.8f, 0, 1.5f)).Turned(180));

@@ -7,7 +7,7 @@ internal static class CoursePosters
     public const int Height = 420;
 
     public static Thumbnail Course() =>
-        new(Leap) { Eye = new(0.4f, 2.6f, -7.4f), Target = new(0, 1.5f, 0), FieldOfView = 42, Sky = Skies.Day };
+        new(Leap) { Eye = new(0.2f, 2.3f, -6.2f), Target = new(0, 1.6f, 0), FieldOfView = 42, Sky = Worlds.All[0].Sky };
 
     /// <summary>On a clear ground, to be laid over the backdrop.</summary>
     public static Sprite WorldPicture(WorldTheme theme) =>
@@ -29,14 +29,14 @@ internal static class CoursePosters
         var theme = Worlds.All[0];
         return new("Leap")
         {
-            Stone(theme, 0, 1.5f).At(-3, -0.2f, 0.5f),
+            Stone(theme, 0, 1.5f).At(-2.5f, 0, 0.5f),
             Stone(theme, 1, 1.5f).At(2.2f, 0.1f, -0.3f),
             Stone(theme, 4, 1.3f).At(5.4f, 1.2f, 4),
-            Cast.Piglet.Posed(CritterClips.Run, phase: 0.25f).At(-0.2f, 1.2f, -1.2f).Turned(135),
-            Cast.Frog.Posed(CritterClips.Cheer, phase: 0.3f).At(-3.1f, -0.2f, 0.7f).Turned(160),
+            Cast.Fox.Posed(CritterClips.Run, phase: 0.25f).At(0.1f, 1, -1.6f).Turned(150, roll: 10),
+            Cast.Frog.Posed(CritterClips.Cheer, phase: 0.3f).At(-2.5f, 0, 0.5f).Turned(160),
             theme.Island(0).At(9, -3, 30).Turned(200),
             theme.Island(1).At(-15, -2, 32),
-            Props.Rainbow(34).At(0, -14, 60),
+            Props.Rainbow(40).At(0, -20, 80),
             Clouds(theme),
         };
     }

@@ -3,7 +3,6 @@ namespace Playtest;
 /// <summary>Runs a world from its first pad through the portal. It never skips, and after a fall it goes back to the checkpoint.</summary>
 internal sealed class CoursePlayer : Autoplayer
 {
-    private const string Card = "Obstacle Course";
     private const int FramesBetweenTaps = 20;
 
     private readonly Dictionary<EasyObby_Stage, Foresight> _foresights = [];
@@ -22,13 +21,10 @@ internal sealed class CoursePlayer : Autoplayer
     public override float TimeLimit => 900;
 
     public override IEnumerable<Stop> Stops =>
-    [
-        new("course-list", TourTheList) { Prepare = () => Prepare(level: 3) },
-        .. TourLevels.Select(level => new Stop($"{Name}-{level:00}", visit => TourEveryStage(visit, level))
+        TourLevels.Select(level => new Stop($"{Name}-{level:00}", visit => TourEveryStage(visit, level))
         {
             Prepare = () => Prepare(level),
-        }),
-    ];
+        });
 
     protected override IEnumerable<int> TourLevels => [1, 2, 3, 4, 5];
 
@@ -63,7 +59,7 @@ internal sealed class CoursePlayer : Autoplayer
     protected override void ClickIn(int level)
     {
         _world = level - 1;
-        Run.Click(Card);
+        Run.Click(Content.ObstacleCourse.Attraction.Title);
         Run.Click(FactoryEasyObby.WorldConfigs[_world].Title);
     }
 
@@ -123,23 +119,10 @@ internal sealed class CoursePlayer : Autoplayer
         _attempt!.Value.Runner.Act();
     }
 
-    private void TourTheList(Visit visit)
-    {
-        visit.ArriveHome();
-        visit.Run.Click(Card);
-        visit.Run.Seconds(1);
-        visit.Shot("course-list");
-        visit.Run.Click(FactoryEasyObby.WorldConfigs[^1].Title);
-        visit.Run.Seconds(1);
-        visit.Shot("course-unlock");
-    }
-
     private void TourEveryStage(Visit visit, int level)
     {
         Enter(visit, level);
         Run.Until(() => EasyObby_Static.IsPlaying);
-        Run.Seconds(0.75f);
-        visit.Shot($"{Name}-{level:00}-curtain");
         for (int i = 0; i < EasyObby_Static.WorldConfig.StageCount; i++)
         {
             var (stage, pad) = (EasyObby_WorldStatic.GetStage(i)!, EasyObby_WorldStatic.GetCheckpoint(i)!.Transform);
