@@ -56,7 +56,7 @@ internal sealed class ArenaEffects : Component
         this.Listen<Event_Korrin_CharacterDie>(death => Remains.Rescue(death.Character.Character));
         this.Listen<Event_Korrin_CharacterCount>(survivors =>
         {
-            if (survivors.CharacterCount == 1 && !Hero.IsDead) Celebrate().Forget();
+            if (survivors.CharacterCount == 1 && !Hero.IsDead) Celebrate();
         });
     }
 
@@ -103,11 +103,10 @@ internal sealed class ArenaEffects : Component
         else Sound(Sounds.BladeHit, position);
     }
 
-    private async FrameTask Celebrate()
+    private void Celebrate()
     {
         AudioManager.Play(Sounds.Whistle);
         Spray(Confetti, Hero.Transform.Position + Vector3.Up * 2, count: 220);
-        await Wait.Until(() => Hero.Motor.Ground.IsStable, LifeToken);
-        Hero.Win();
+        Celebration.CheerOnLanding(Hero).Forget();
     }
 }

@@ -13,8 +13,7 @@ internal sealed class CircleWarnings : Behaviour
 
     public required GameObject OutsideCircle { get; init; }
 
-    // The view outlives its scene by its close animation.
-    protected override void OnWake() => GetInParents<View>()?.OnCloseStart += () => Enabled = false;
+    protected override void OnWake() => this.WhenViewCloses(() => Enabled = false);
 
     protected override void OnUpdate()
     {

@@ -38,7 +38,7 @@ public static class Bridge
     {
         var layout = new BridgeLayout(GlassBridge_Helper.GetMapLength());
         var setting = BridgeSetting.OfLevel(DataGlassBridge.LevelIndex);
-        float difficulty = GlassBridge_Helper.GetLevelFactor();
+        float difficulty = FactoryGlassBridge.LevelFactor;
         var decks = new BridgeDecks(layout, setting);
         var scenery = new BridgeScenery(layout, setting);
 
@@ -108,7 +108,7 @@ public static class Bridge
         character.GameObject.Add(new Plummet());
         return player.With(new GameObject("Fall camera")
         {
-            new VirtualCamera { Enabled = false, Priority = CameraRigs.OrbitPriority + 1 },
+            new VirtualCamera { Enabled = false, Priority = CameraRigs.ShotPriority },
             new FallCamera { Faller = character.Transform },
         });
     }

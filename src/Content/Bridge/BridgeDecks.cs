@@ -66,7 +66,7 @@ internal sealed class BridgeDecks(BridgeLayout layout, BridgeSetting setting)
         }.As(out blocker),
         new GameObject("Confetti")
         {
-            Confetti(count: 50, speed: 7, area: new(GateWidth, 0.3f, 0.3f)).As(out var confetti),
+            Celebration.Confetti(count: 50, speed: 7, area: new(GateWidth, 0.3f, 0.3f)).As(out var confetti),
             new GateBurst { Confetti = confetti },
         }.At(0, 1, 0.35f),
     };
@@ -84,26 +84,9 @@ internal sealed class BridgeDecks(BridgeLayout layout, BridgeSetting setting)
                 .Shadowless().At(0, 0.04f, ChequerDepth + 3.7f),
             new GameObject("Confetti")
             {
-                Confetti(count: 220, speed: 15, area: new(DeckWidth - 3, 0, 4)).As(out var confetti),
+                Celebration.Confetti(count: 220, speed: 15, area: new(DeckWidth - 3, 0, 4)).As(out var confetti),
                 new FinishCheer { Confetti = confetti },
             }.At(0, 0, 3),
         };
     }
-
-    private static ParticleEmitter Confetti(int count, float speed, Vector3 area) => new()
-    {
-        Shape = ParticleShape.Confetti,
-        Colors = [Pink, Yellow, Blue, Mint, Violet, White],
-        PlayOnEnable = false,
-        Burst = count,
-        Area = area,
-        Spread = 35,
-        Speed = new(speed / 2, speed),
-        Size = new(0.18f, 0.3f),
-        EndSize = 0.8f,
-        Lifetime = new Vector2(0.12f, 0.2f) * speed,
-        Gravity = 6,
-        Drag = 2,
-        Spin = 500,
-    };
 }

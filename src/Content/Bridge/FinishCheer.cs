@@ -25,14 +25,12 @@ internal sealed class FinishCheer : Component
         Confetti.Play();
         AudioManager.Play(Sounds.Confetti);
         await Wait.Seconds(RunOnSeconds, LifeToken);
-        await Wait.Until(() => player.Motor.Ground.IsStable, LifeToken);
-        if (player.IsDead) return;
+        if (!await Celebration.CheerOnLanding(player)) return;
 
         // From the middle of the bridge, where neither gate post is in the way.
         var eye = new Vector3(0, EyeHeight, player.Transform.Position.Z - EyeDistance);
         float heading = (player.Transform.Position - eye).Yaw;
-        new GameObject("Close-up") { new VirtualCamera { Priority = CameraRigs.OrbitPriority + 1 } }.At(eye).Turned(heading).Place();
-        player.Win();
+        new GameObject("Close-up") { new VirtualCamera { Priority = CameraRigs.ShotPriority } }.At(eye).Turned(heading).Place();
         player.Transform.TweenEulerAngles(new(0, heading + 180, 0), TurnSeconds);
     }
 }

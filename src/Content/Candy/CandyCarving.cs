@@ -49,7 +49,7 @@ public static class CandyCarving
                 _endDelay = 1.2f,
                 _view = View(),
                 _vfxWinDelay = 0.7f,
-                _vfxWin = Fountain(),
+                _vfxWin = Celebration.Fountain(),
                 _sfxWin = Sounds.Confetti,
             },
 
@@ -63,7 +63,7 @@ public static class CandyCarving
     {
         CandyNeedle.Build().At(CandyCracks.Radius + 0.4f, 0, 0.3f).As(out var needle),
         new Dalgona_NeedleControl { _needdleTransform = needle.Transform, _boundsSize = new(5.5f, 0, 4.1f) },
-        new GameObject("Close-up") { new VirtualCamera { Priority = CameraRigs.OrbitPriority + 1 }, new CandyCloseUp() }
+        new GameObject("Close-up") { new VirtualCamera { Priority = CameraRigs.ShotPriority }, new CandyCloseUp() }
             .At(0, CandyCloseUp.Distance, -0.06f).Turned(0, pitch: 90).Inactive().As(out closeUp),
     };
 
@@ -82,25 +82,4 @@ public static class CandyCarving
             _txtLevel = level,
             _sfxTick = Sounds.Tick,
         });
-
-    private static GameObject Fountain() => new("Confetti fountain")
-    {
-        new ParticleEmitter
-        {
-            Shape = ParticleShape.Confetti,
-            Colors = [.. Enumerable.Range(0, 7).Select(Candy)],
-            Burst = 90,
-            Rate = 80,
-            Duration = 0.8f,
-            Spread = 38,
-            Speed = new(7, 14),
-            Size = new(0.2f, 0.34f),
-            EndSize = 1,
-            Lifetime = new(1.4f, 2.2f),
-            Gravity = 7,
-            Drag = 1.6f,
-            Spin = 400,
-            DestroyWhenDone = true,
-        },
-    };
 }

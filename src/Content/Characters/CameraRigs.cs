@@ -5,8 +5,11 @@ namespace Content;
 /// <summary>The scene's camera, and the rigs that take turns at it.</summary>
 public static class CameraRigs
 {
-    /// <summary>That of the orbit rigs. A fixed camera that is to take over needs a higher one.</summary>
+    /// <summary>That of the orbit rigs.</summary>
     public const int OrbitPriority = 10;
+
+    /// <summary>For a fixed camera that takes over from the rigs while it is enabled.</summary>
+    public const int ShotPriority = OrbitPriority + 1;
 
     /// <summary>Near enough to fit inside the room that a rig keeps around the camera.</summary>
     private const float NearPlane = 0.12f;

@@ -19,7 +19,7 @@ internal sealed class LaserCamera : Behaviour
         (rig.Lift, rig.FieldOfView) = (6, FieldOfView);
         return new GameObject("Opening shot")
         {
-            new VirtualCamera { Priority = CameraRigs.OrbitPriority + 1, FieldOfView = FieldOfView },
+            new VirtualCamera { Priority = CameraRigs.ShotPriority, FieldOfView = FieldOfView },
             new LaserCamera { Rig = rig },
         }.At(-3.5f, 4.6f, -17).Turned(5, pitch: 3);
     }

@@ -38,7 +38,7 @@ internal sealed class LaserCues : Component
         if (player.IsDead) return;
 
         AudioManager.Play(Sounds.Whistle);
-        foreach (var survivor in Runners.Characters.Where(runner => !runner.IsDead)) CheerOnLanding(survivor).Forget();
+        foreach (var survivor in Runners.Characters.Where(runner => !runner.IsDead)) Celebration.CheerOnLanding(survivor).Forget();
 
         for (int i = 0; i < Fireworks; i++)
         {
@@ -47,11 +47,5 @@ internal sealed class LaserCues : Component
             Firework.Create(position).Require<ParticleEmitter>().Colors = [s_fireworkColors.GetLoop(i), Palette.White];
             AudioManager.Play(Sounds.Firework);
         }
-    }
-
-    private async FrameTask CheerOnLanding(Character runner)
-    {
-        await Wait.Until(() => runner.Motor.Ground.IsStable, LifeToken);
-        runner.Win();
     }
 }

@@ -36,7 +36,8 @@ internal sealed class ObstacleRows(string[] rows, RedLightSetting setting)
         {
             ahead = [.. Passages(rows[row]).Select(passage =>
             {
-                var (before, behind) = (Add(passage.X, passage.Width, ZOf(row) - Approach), Add(passage.X, passage.Width, ZOf(row) + Approach));
+                var before = Add(passage.X, passage.Width, ZOf(row) - Approach);
+                var behind = Add(passage.X, passage.Width, ZOf(row) + Approach);
                 float Detour(AIWaypoint next) => MathF.Abs(next.Transform.Position.X - passage.X);
                 before.next = [behind];
                 behind.next = [.. ahead.Where(next => Detour(next) < ahead.Min(Detour) + Cell)];
@@ -47,7 +48,8 @@ internal sealed class ObstacleRows(string[] rows, RedLightSetting setting)
         graph.Add(new AIWaypointManager()).Construct();
         return graph;
 
-        AIWaypoint Add(float x, float width, float z) => graph.Add(new GameObject("Waypoint").At(x, 0, z)).Add(new AIWaypoint { _x = width });
+        AIWaypoint Add(float x, float width, float z) =>
+            graph.Add(new GameObject("Waypoint").At(x, 0, z)).Add(new AIWaypoint { _x = width });
     }
 
     /// <summary>Each pair of cells without a blocker, less the room that a runner needs beside it.</summary>
@@ -55,7 +57,10 @@ internal sealed class ObstacleRows(string[] rows, RedLightSetting setting)
     {
         for (int column = 0; column < cells.Length - 1; column++)
         {
-            if (cells[column] != Blocker && cells[column + 1] != Blocker) yield return (XOf(++column), Cell * 2 - CharacterTemplate.Radius * 4);
+            if (cells[column] != Blocker && cells[column + 1] != Blocker)
+            {
+                yield return (XOf(++column), Cell * 2 - CharacterTemplate.Radius * 4);
+            }
         }
     }
 

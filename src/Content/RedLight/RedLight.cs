@@ -20,7 +20,8 @@ public static class RedLight
     public static FactoryGreenLightRedLight Factory() => new()
     {
         _levelLength = RedLightCourse.Length,
-        _levelPrefabs = [.. Enumerable.Range(0, LevelCount).Select(index => new AssetReference<GameObject>(() => RedLightLevels.Build(index)))],
+        _levelPrefabs =
+            [.. Enumerable.Range(0, LevelCount).Select(index => new AssetReference<GameObject>(() => RedLightLevels.Build(index)))],
     };
 
     private static GameObject[] BuildScene() =>

@@ -35,10 +35,13 @@ internal sealed record RedLightSetting(Sky Sky, Paint Floor, Color Verge, Color 
         Blocker = i => Props.Gumdrop(Candy(i), size: 2.2f),
     };
 
-    private static RedLightSetting ToadstoolWood() => new(Skies.Sunset, Paint.Gingham(Color.Hex(0xB5DE62), Color.Hex(0x93CF5A)), Leaf, Orange)
+    private static RedLightSetting ToadstoolWood() => new(
+        Skies.Sunset, Paint.Gingham(Color.Hex(0xB5DE62), Color.Hex(0x93CF5A)), Leaf, Orange)
     {
         HasDaisies = true,
-        Landmark = i => i % 2 == 0 ? Props.Mushroom(Candy(i), radius: 3.8f, height: 6.5f) : Props.Tree(i % 4 == 1 ? Orange : Leaf).Scaled(1.9f),
+        Landmark = i => i % 2 == 0
+            ? Props.Mushroom(Candy(i), radius: 3.8f, height: 6.5f)
+            : Props.Tree(i % 4 == 1 ? Orange : Leaf).Scaled(1.9f),
         Ornament = i => Props.Flower(Candy(i), height: 1.4f).Scaled(2.6f),
         Blocker = i => Props.ToyBlock(Candy(i), size: 2.15f),
     };

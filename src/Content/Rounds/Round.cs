@@ -12,7 +12,7 @@ public static class Round
         (countdown._countdownDelay, countdown._countdownCount, countdown._startDelay) = (1, 3, 0.4f);
         return Ui.Layer("Opening").With(
             LevelLabel(out countdown._txtLevel),
-            Hud.Announcement(out countdown._announcementCountdown).With(new CountdownBeeps()),
+            Hud.Announcement(out countdown.Announcement).With(new CountdownBeeps()),
             goal,
             countdown);
     }
@@ -21,7 +21,8 @@ public static class Round
         Ui.Label("LEVEL 1", 54, width: 500, Ui.Gold).Pinned(Edge.Top, y: Ui.Margin).Out(out text);
 
     /// <summary>The clock in the top left corner.</summary>
-    public static GameObject Timer<TStart, TTimeUp>(RoundTimer<TStart, TTimeUp> timer) where TStart : class, IEvent where TTimeUp : class, IEvent
+    public static GameObject Timer<TStart, TTimeUp>(RoundTimer<TStart, TTimeUp> timer)
+        where TStart : class, IEvent where TTimeUp : class, IEvent
     {
         var pill = Hud.Timer(out var countdown);
         (timer._txtTime, timer._sfxTick) = (countdown, Sounds.Tick);

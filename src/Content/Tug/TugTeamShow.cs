@@ -47,7 +47,7 @@ internal sealed class TugTeamShow : Behaviour
     {
         await Wait.Seconds(FactoryTugOfWar.PullEndDuration, LifeToken);
         AudioManager.Play(Sounds.Confetti);
-        GameObject.Add(new GameObject("Confetti") { Confetti() }.At(s_alongTheRow));
+        GameObject.Add(new GameObject("Confetti") { Celebration.Stars(area: s_alongTheRow * 2) }.At(s_alongTheRow));
         foreach (var puller in Team.Characters)
         {
             puller.Animator.PlayWin();
@@ -78,20 +78,5 @@ internal sealed class TugTeamShow : Behaviour
         Size = new(0.25f, 0.55f),
         Lifetime = new(0.35f, 0.6f),
         Drag = 4,
-    };
-
-    private static ParticleEmitter Confetti() => new()
-    {
-        Shape = ParticleShape.Star,
-        Colors = [.. Enumerable.Range(0, 7).Select(Palette.Candy)],
-        Burst = 70,
-        Area = s_alongTheRow * 2,
-        Spread = 35,
-        Speed = new(7, 14),
-        Size = new(0.3f, 0.5f),
-        EndSize = 0.8f,
-        Lifetime = new(1.4f, 2.2f),
-        Gravity = 6,
-        Drag = 2,
     };
 }

@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>Unseen walls that hold characters in. The camera, the probes and debris pass through, so put a kerb or a fence at their foot.</summary>
+/// <summary>Unseen walls that hold characters in. Camera, probes and debris pass through, so put a kerb at their foot.</summary>
 public static class Barriers
 {
     private const float Height = 12;

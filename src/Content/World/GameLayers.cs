@@ -19,7 +19,7 @@ public static class GameLayers
 
     /// <summary>A character that passes through other characters, and they through it.</summary>
     public const int Passer = 8;
-    /// <summary>Touched by characters alone. Those who should jump it add it to their probes; other beams and the camera pass through.</summary>
+    /// <summary>Touched by characters alone. Those who should jump it add it to their probes; all else passes through.</summary>
     public const int Beam = 6;
 
     // An arena fighter and its blades share one of these, which never touches itself.

@@ -8,7 +8,7 @@ public class ArenaTests
     public void ASecondBlowInTheSameStepCountsNoSecondDeath() => Isolated.Run(() =>
     {
         var bout = new Bout();
-        var counts = Bout.Record<Event_Korrin_CharacterCount>();
+        var counts = Fixtures.Heard<Event_Korrin_CharacterCount>();
         foreach (var rival in bout.Rivals.Skip(1))
         {
             rival.DoDamage(FactoryKorrin.CharacterMaxHealth + 1);
@@ -78,7 +78,7 @@ public class ArenaTests
     public void EveryPassOfTheFastestBladeHitsAndPushesAway() => Isolated.Run(() =>
     {
         const int Turns = 8;
-        var (bout, hits) = (new Bout(), Bout.Record<Event_Korrin_CharacterDamaged>());
+        var (bout, hits) = (new Bout(), Fixtures.Heard<Event_Korrin_CharacterDamaged>());
         FactoryKorrin.Instance!._bladeSpinCountRange = new(0, 1);
         var (ring, victim) = (bout.Arm(bout.Hero, blades: 1, x: 0), bout.Rivals[0]);
         bout.Arm(victim, blades: 0, x: 10);
@@ -96,7 +96,7 @@ public class ArenaTests
     [Fact]
     public void FullRingsClashBladeForBladeAndThePiecesLandOnTheFloor() => Isolated.Run(() =>
     {
-        var (bout, clashes) = (new Bout(), Bout.Record<Event_Korrin_BladeClash>());
+        var (bout, clashes) = (new Bout(), Fixtures.Heard<Event_Korrin_BladeClash>());
         int full = FactoryKorrin.BladeSpinCountRange.Y;
         var (ring, rival) = (bout.Arm(bout.Hero, full, x: 0), bout.Rivals[0]);
         bout.Arm(rival, full, x: 10);
@@ -130,11 +130,10 @@ public class ArenaTests
     [Fact]
     public void TheCircleShrinksWithinItselfAndRivalsHuntInsideIt() => Isolated.Run(() =>
     {
-        var visit = new Visit(new());
-        new ArenaPlayer().Enter(visit, level: 1);
+        var visit = new ArenaPlayer().StartAt(level: 1);
         visit.Run.Seconds(1);
         FactoryKorrin.Instance!._bladeDamage = FactoryKorrin.Instance._circleDamagePerSecond = 0;
-        var (map, clashes) = (Korrin_Map.Instance!, Bout.Record<Event_Korrin_BladeClash>());
+        var (map, clashes) = (Korrin_Map.Instance!, Fixtures.Heard<Event_Korrin_BladeClash>());
         var rivals = World.FindAll<Korrin_Character>().FindAll(fighter => !fighter.Character.IsPlayer);
 
         List<bool> wasInside = [];
@@ -157,7 +156,7 @@ public class ArenaTests
         var bout = new Bout();
         bout.Spawner.SpawnItemBlade();
         bout.Hero.DoDamage(FactoryKorrin.CharacterMaxHealth);
-        var starts = Bout.Record<Event_Korrin_Start>();
+        var starts = Fixtures.Heard<Event_Korrin_Start>();
         bout.Run.Click("Retry");
         bout.Run.Until(() => starts.Count > 0);
 

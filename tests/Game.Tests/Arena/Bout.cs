@@ -7,10 +7,8 @@ internal sealed class Bout
 {
     public Bout()
     {
-        var visit = new Visit(new());
-        new ArenaPlayer().Enter(visit, level: 1);
-        Run = visit.Run;
-        var starts = Record<Event_Korrin_Start>();
+        Run = new ArenaPlayer().StartAt(level: 1).Run;
+        var starts = Fixtures.Heard<Event_Korrin_Start>();
         Run.Until(() => starts.Count > 0);
 
         Hero = Pilot.Character.Require<Korrin_Character>();
@@ -33,13 +31,6 @@ internal sealed class Bout
     public List<Korrin_Character> Rivals { get; }
 
     public Korrin_ItemSpawner Spawner { get; }
-
-    public static List<T> Record<T>() where T : IEvent
-    {
-        List<T> heard = [];
-        StaticBus<T>.Subscribe(heard.Add);
-        return heard;
-    }
 
     public static void Put(Korrin_Character fighter, float x) => fighter.Character.Motor.Teleport(new(x, 0, 0), Quaternion.Identity);
 

@@ -145,9 +145,8 @@ public class BridgeTests
     private static (Run, Autoplayer) Enter(int level, int seed = 1)
     {
         var player = new BridgePlayer();
-        var visit = new Visit(new() { Seed = seed, Prepare = () => player.Prepare(level) });
-        player.Enter(visit, level);
-        visit.Run.Frames(2);
-        return (visit.Run, player);
+        var run = player.StartAt(level, new() { Seed = seed }).Run;
+        run.Frames(2);
+        return (run, player);
     }
 }

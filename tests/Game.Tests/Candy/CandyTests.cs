@@ -53,21 +53,21 @@ public class CandyTests
     public void TimeRunsOutEvenUnderTheSettingsAndALateBreakDecidesNothing() => Isolated.Run(() =>
     {
         var run = StartCarving();
-        var results = RecordResults();
+        var results = Fixtures.Heard<Event_Dalgona_Result>();
         foreach (var piece in Candy.PiecesOut.Skip(1)) piece.Break();
         run.Click("Settings");
         run.Until(() => results.Count > 0, seconds: 60);
 
         Candy.PiecesOut[0].Break();
         run.Until(() => Visit.Panel<ResultLose>() != null);
-        Assert.Equal([false], results);
+        Assert.False(Assert.Single(results).IsSuccess);
     });
 
     [Fact]
     public void ATimerWhoseViewIsClosingNeverRunsOut() => Isolated.Run(() =>
     {
         var run = StartCarving();
-        var results = RecordResults();
+        var results = Fixtures.Heard<Event_Dalgona_Result>();
         World.Find<Dalgona_GUI>()!._txtCountdown.Construct(0.1f);
         Scenes.Load(Scenes.Active.BuildIndex);
         run.Seconds(1);
@@ -77,7 +77,7 @@ public class CandyTests
     [Fact]
     public void TheStartWaitsForTheCandyAndTheClockForItsArrival() => Isolated.Run(() =>
     {
-        var run = Enter(level: 15);
+        var run = new CandyPlayer().StartAt(level: 15).Run;
         run.Until(() => World.Find<Dalgona_Candy>() != null);
         Candy.GameObject.Destroy();
         run.Seconds(5);
@@ -103,25 +103,10 @@ public class CandyTests
         Assert.All(outlines.SelectMany(outline => outline), corner => Assert.True(shape.Distance(corner) > 0));
     });
 
-    private static Run Enter(int level)
-    {
-        var player = new CandyPlayer();
-        var visit = new Visit(new() { Prepare = () => player.Prepare(level) });
-        player.Enter(visit, level);
-        return visit.Run;
-    }
-
     private static Run StartCarving()
     {
-        var run = Enter(level: 1);
+        var run = new CandyPlayer().StartAt(level: 1).Run;
         run.Until(() => Run.Reachable("Pad") != null);
         return run;
-    }
-
-    private static List<bool> RecordResults()
-    {
-        List<bool> results = [];
-        StaticBus<Event_Dalgona_Result>.Subscribe(result => results.Add(result.IsSuccess));
-        return results;
     }
 }

@@ -91,9 +91,8 @@ public class LaserBeamTests
     {
         var run = new LaserRound(level: 12, hasRivals: true).Run;
         LaserRound.SparePlayer();
-        List<int> counts = [];
         int jumps = 0;
-        StaticBus<Event_LaserTracer_CharacterCount>.Subscribe(left => counts.Add(left.Count));
+        var counts = Fixtures.Heard<Event_LaserTracer_CharacterCount>();
         foreach (var rival in World.FindAll<LaserTracer_AI>()) rival.Require<CharacterKC>().EventJump += () => jumps++;
 
         // By then the first beam has passed everybody.
@@ -102,6 +101,6 @@ public class LaserBeamTests
         Assert.InRange(jumps, 3, int.MaxValue);
 
         run.Until(() => counts.Count >= 2, seconds: 70);
-        Assert.Equal([7, 6], counts.Take(2));
+        Assert.Equal([7, 6], counts.Take(2).Select(left => left.Count));
     });
 }

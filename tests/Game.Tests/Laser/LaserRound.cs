@@ -7,10 +7,7 @@ internal sealed class LaserRound
 {
     public LaserRound(int level = 1, bool hasRivals = false)
     {
-        var player = new LaserPlayer();
-        var visit = new Visit(new() { Prepare = () => player.Prepare(level) });
-        player.Enter(visit, level);
-        Run = visit.Run;
+        Run = new LaserPlayer().StartAt(level).Run;
         Run.Until(() => World.Find<LaserTracer_Laser>() != null);
         foreach (var rival in World.FindAll<LaserTracer_AI>().ToArray()) rival.GameObject.SetActive(hasRivals);
     }

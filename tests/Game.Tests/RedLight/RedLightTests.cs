@@ -25,7 +25,8 @@ public class RedLightTests
         using var data = new TempFolder();
         string folder = data.Path, settings = Path.Combine(folder, "test-settings.json");
         File.WriteAllText(settings, $$"""{"logServerUrl":"{{server.Url}}"}""");
-        Func<string[]> heard = () => [.. server.Requests.Select(url => Regex.Match(url, @"eventName=(\w+)").Groups[1].Value).Where(name => name != "")];
+        Func<string[]> heard = () =>
+            [.. server.Requests.Select(url => Regex.Match(url, @"eventName=(\w+)").Groups[1].Value).Where(name => name != "")];
 
         WinTheFirstLevel(folder, settings, heard);
 
@@ -36,7 +37,7 @@ public class RedLightTests
     [Fact]
     public void AResultWaitsOutABusyViewStackAndTimeRunsUntilItOpens() => Isolated.Run(() =>
     {
-        var (visit, _) = Enter(new());
+        var visit = new RedLightPlayer().StartAt(level: 1);
         visit.Run.Seconds(7);
         Pilot.Character.Kill();
 
@@ -53,7 +54,7 @@ public class RedLightTests
     [Fact]
     public void ATimerWhoseViewIsClosingNeverRunsOut() => Isolated.Run(() =>
     {
-        var (visit, _) = Enter(new());
+        var visit = new RedLightPlayer().StartAt(level: 1);
         visit.Run.Seconds(7);
         Assert.False(AIWaypointManager.HasInstance);
         StaticBus<Event_GreenLightRedLight_TimeUp>.Subscribe(_ => Assert.Fail("The last round's timer ran out."));
@@ -64,16 +65,10 @@ public class RedLightTests
         visit.Run.Seconds(1);
     });
 
-    private static (Visit, Autoplayer) Enter(VisitPlan plan)
-    {
-        var (visit, player) = (new Visit(plan), new RedLightPlayer());
-        player.Enter(visit, level: 1);
-        return (visit, player);
-    }
-
     private static void WinTheFirstLevel(string folder, string settings, Func<string[]> heard) => Isolated.Run(() =>
     {
-        var (visit, player) = Enter(new() { DataFolder = folder, SettingsFile = settings });
+        var player = new RedLightPlayer();
+        var visit = player.StartAt(level: 1, new() { DataFolder = folder, SettingsFile = settings });
         Assert.Equal(Outcome.Win, player.Play(Goal.Win));
         Input.ReleaseAll();
         visit.Run.Click("Home");

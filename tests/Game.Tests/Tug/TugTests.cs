@@ -14,7 +14,7 @@ public class TugTests
     [Fact]
     public void SpaceAndAClickEachTapOnceButNotBeforeTheStart() => Isolated.Run(() =>
     {
-        var run = Enter(level: 1).Run;
+        var run = new TugPlayer().StartAt(level: 1).Run;
         run.Seconds(4);
         run.Tap(Key.Space);
         run.Click(Screen.Size / 3);
@@ -105,17 +105,9 @@ public class TugTests
         }
     });
 
-    private static Visit Enter(int level)
-    {
-        var player = new TugPlayer();
-        var visit = new Visit(new() { Prepare = () => player.Prepare(level) });
-        player.Enter(visit, level);
-        return visit;
-    }
-
     private static Run Start(int level)
     {
-        var run = Enter(level).Run;
+        var run = new TugPlayer().StartAt(level).Run;
         run.Until(() => Rig.SecondsToPull != null);
         return run;
     }

@@ -85,7 +85,7 @@ internal abstract class Autoplayer : ITour, IBench
     /// <summary>From the home screen to the click that loads the scene.</summary>
     protected abstract void ClickIn(int level);
 
-    /// <summary>Sets keys and pointer for the coming frame. Called from the scene's first frame on, and never for <see cref="Goal.Idle"/>.</summary>
+    /// <summary>Sets keys and pointer for the coming frame. Called from the scene's first frame on, unless the goal is to idle.</summary>
     protected abstract void Act(Goal goal);
 
     /// <summary>Loads the scene beyond what fair play would, just before it is measured. No round that is judged comes here.</summary>

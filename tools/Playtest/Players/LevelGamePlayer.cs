@@ -5,7 +5,8 @@ internal abstract class LevelGamePlayer<TRecord> : Autoplayer where TRecord : Le
 {
     protected abstract MiniGameType Type { get; }
 
-    protected override Outcome? Verdict => Visit.Panel<ResultWin>() != null ? Outcome.Win : Visit.Panel<ResultLose>() != null ? Outcome.Lose : null;
+    protected override Outcome? Verdict =>
+        Visit.Panel<ResultWin>() != null ? Outcome.Win : Visit.Panel<ResultLose>() != null ? Outcome.Lose : null;
 
     public override void Prepare(int level) => DataHelper.SaveToDevice(new TRecord { _levelIndex = level - 1 }, typeof(TRecord).FullName!);
 

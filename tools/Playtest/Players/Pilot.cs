@@ -55,9 +55,11 @@ internal static class Pilot
     /// <summary>Lets go of the joystick, which also frees the pointer.</summary>
     public static void Halt() => Input.PostPointerButton(false);
 
-    public static void Jump()
+    public static void Jump() => Tap(Key.Space);
+
+    public static void Tap(Key key)
     {
-        Input.PostKey(Key.Space, true);
-        Input.PostKey(Key.Space, false);
+        Input.PostKey(key, true);
+        Input.PostKey(key, false);
     }
 }

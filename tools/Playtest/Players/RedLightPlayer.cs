@@ -33,7 +33,8 @@ internal sealed class RedLightPlayer : LevelGamePlayer<DataGreenLightRedLight>
         _lastFill = fill;
 
         var way = (Target() - Pilot.Position).Flat.Normalized;
-        bool isBlocked = Pilot.IsGrounded && Physics.Raycast(Pilot.Position + Vector3.Up * 0.4f, way, out _, TakeOffDistance, GameLayers.Ground);
+        bool isBlocked = Pilot.IsGrounded
+            && Physics.Raycast(Pilot.Position + Vector3.Up * 0.4f, way, out _, TakeOffDistance, GameLayers.Ground);
         if (goal == Goal.Win && _greenSeconds < (isBlocked ? SecondsToLand : SecondsToStop))
         {
             Pilot.Halt();

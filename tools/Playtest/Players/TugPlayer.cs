@@ -34,7 +34,6 @@ internal sealed class TugPlayer : LevelGamePlayer<DataTugOfWar>
         if (Clock.Time < _nextTap || bar._imgFill.FillAmount > aim) return;
 
         _nextTap = Clock.Time + SecondsPerTap;
-        Input.PostKey(Key.Space, true);
-        Input.PostKey(Key.Space, false);
+        Pilot.Tap(Key.Space);
     }
 }

@@ -20,6 +20,8 @@ public sealed class FactoryGlassBridge : ScriptableObjectSingleton<FactoryGlassB
 
     public static int LevelCount => Required._levelCount;
 
+    public static float LevelFactor => LevelScaling.Factor(DataGlassBridge.LevelIndex, LevelCount);
+
     /// <summary>The time limit, which is the same for every level.</summary>
     public static float Time => Required._time;
 

@@ -75,4 +75,6 @@ public sealed class FactoryKorrin : ScriptableObjectSingleton<FactoryKorrin>
     public static Vector2 AIFindSwordIntervalRange => Required._aiFindSwordIntervalRange;
 
     public static int LevelCount => Required._levelCount;
+
+    public static float LevelFactor => LevelScaling.Factor(DataKorrin.LevelIndex, LevelCount);
 }

@@ -70,4 +70,6 @@ public sealed class FactoryTugOfWar : ScriptableObjectSingleton<FactoryTugOfWar>
     public static Ease PullEndEase => Required._pullEndEase;
 
     public static int LevelCount => Required._levelCount;
+
+    public static float LevelFactor => LevelScaling.Factor(DataTugOfWar.LevelIndex, LevelCount);
 }

@@ -15,15 +15,9 @@ public sealed class Dalgona_GUI : Behaviour
 
     protected override void OnWake()
     {
-        StaticBus<Event_Dalgona_GameplayStart>.Subscribe(StaticBus_Dalgona_GameplayStart);
-        StaticBus<Event_Dalgona_Result>.Subscribe(StaticBus_Dalgona_Result);
-
-        // The view outlives its scene by its close animation, and a late time-up would decide the next round.
-        Require<View>().OnCloseStart += () =>
-        {
-            Unsubscribe();
-            ShowCarving(false);
-        };
+        this.ListenWhileOpen<Event_Dalgona_GameplayStart>(StaticBus_Dalgona_GameplayStart);
+        this.ListenWhileOpen<Event_Dalgona_Result>(StaticBus_Dalgona_Result);
+        this.WhenViewCloses(() => ShowCarving(false));
     }
 
     protected override void OnStart()
@@ -35,8 +29,6 @@ public sealed class Dalgona_GUI : Behaviour
         _txtLevel.Value = $"Level {DataDalgona.LevelIndex + 1}";
         ShowCarving(false);
     }
-
-    protected override void OnDestroy() => Unsubscribe();
 
     private static void TimeUp()
     {
@@ -56,11 +48,5 @@ public sealed class Dalgona_GUI : Behaviour
     {
         _objCountdown.SetActive(isShown);
         _pointerDrag.GameObject.SetActive(isShown);
-    }
-
-    private void Unsubscribe()
-    {
-        StaticBus<Event_Dalgona_GameplayStart>.Unsubscribe(StaticBus_Dalgona_GameplayStart);
-        StaticBus<Event_Dalgona_Result>.Unsubscribe(StaticBus_Dalgona_Result);
     }
 }

@@ -2,9 +2,7 @@ namespace Game;
 
 public static class GlassBridge_Helper
 {
-    public static float GetLevelFactor() => LevelScaling.Factor(DataGlassBridge.LevelIndex, FactoryGlassBridge.LevelCount);
-
-    public static float GetMapLength() => FactoryGlassBridge.MapLength.FirstToLast(GetLevelFactor());
+    public static float GetMapLength() => FactoryGlassBridge.MapLength.FirstToLast(FactoryGlassBridge.LevelFactor);
 
     /// <summary>How many pairs fit, and how far the outermost ones lie from the two ends when all are centred.</summary>
     public static (int Count, float Margin) FitPairs(float mapLength)

@@ -19,7 +19,8 @@ public sealed class GreenLightRedLight_Gameplay : Component
 
     private void TurnGreen()
     {
-        float duration = FactoryGreenLightRedLight.GreenLightDurationMin + Rng.Game.Value() * FactoryGreenLightRedLight.GreenLightDurationExtra;
+        float duration = FactoryGreenLightRedLight.GreenLightDurationMin
+            + Rng.Game.Value() * FactoryGreenLightRedLight.GreenLightDurationExtra;
         StaticBus<Event_GreenLightRedLight_Green>.Post(new(duration));
         Schedule(duration, TurnRed);
     }

@@ -15,7 +15,7 @@ public sealed class Korrin_AI : Behaviour
 
     protected override void OnStart()
     {
-        float factor = LevelScaling.Factor(DataKorrin.LevelIndex, FactoryKorrin.LevelCount);
+        float factor = FactoryKorrin.LevelFactor;
         float idleDuration = FactoryKorrin.AIIdleDurationRange.FirstToLast(factor);
         _ai.SetIdleDurationRange(new(MathF.Min(idleDuration, 1), idleDuration));
         _ai.Character.EventDie += Character_EventDie;

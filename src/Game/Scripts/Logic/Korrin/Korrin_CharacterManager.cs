@@ -17,14 +17,12 @@ public sealed class Korrin_CharacterManager : Behaviour
     /// <summary>Makes one fighter a frame; the player's is the last.</summary>
     public async FrameTask Construct()
     {
-        float angleStep = 360f / (_aiCount + 1);
-        float angleOffset = Rng.Game.Range(0f, 360f);
+        var ring = new SpawnRing(_aiCount + 1, _spawnRadius * FactoryKorrin.CircleRadiusRange.X);
         _characters = new Character?[_aiCount + 1];
         for (int i = 0; i <= _aiCount; i++)
         {
-            var outward = Vector3.FromYaw(angleStep * i + angleOffset);
             var character = i == _aiCount ? Player.Instance!.Character : SpawnRival();
-            character.Motor.Teleport(outward * _spawnRadius * FactoryKorrin.CircleRadiusRange.X, Quaternion.LookRotation(-outward));
+            ring.Place(character, i);
 
             var fighter = character.GameObject.Add<Korrin_Character>();
             fighter.Construct();

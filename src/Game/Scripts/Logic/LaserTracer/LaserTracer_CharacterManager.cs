@@ -20,13 +20,12 @@ public sealed class LaserTracer_CharacterManager : Behaviour
 
     public void Construct()
     {
-        float angleOffset = Rng.Game.Range(0f, 360f);
+        var ring = new SpawnRing(_aiCount + 1, _spawnRadius);
         _characters = new Character[_aiCount + 1];
         for (int i = 0; i < _characters.Length; i++)
         {
-            var position = Vector3.FromYaw(angleOffset + 360f / _characters.Length * i) * _spawnRadius;
             var character = _characters[i] = i == _aiCount ? Player.Instance!.Character : SpawnRival();
-            character.Motor.Teleport(position, Quaternion.LookRotation(-position.Normalized));
+            ring.Place(character, i);
             character.GameObject.Add<LaserTracer_Character>();
             character.SetEnabled(_isStarted);
         }

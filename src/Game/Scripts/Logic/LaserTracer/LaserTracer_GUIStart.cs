@@ -26,10 +26,8 @@ public sealed class LaserTracer_GUIStart : Behaviour
     protected override void OnStart()
     {
         _txtLevel.Value = $"LEVEL {DataLaserTracer.LevelIndex + 1}";
-
-        // The view outlives its scene by its close animation, and must not start the next match.
         var opening = CancellationTokenSource.CreateLinkedTokenSource(LifeToken);
-        GetInParents<View>()?.OnCloseStart += opening.Cancel;
+        this.WhenViewCloses(opening.Cancel);
         StartAsync(opening.Token).Forget();
     }
 }

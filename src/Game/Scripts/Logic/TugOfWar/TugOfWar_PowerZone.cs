@@ -11,8 +11,7 @@ public sealed class TugOfWar_PowerZone : Component
     private Tween? _tween;
 
     /// <summary>The zone's width at the present level, as a share of the bar.</summary>
-    public static float LevelSize =>
-        FactoryTugOfWar.PowerZoneSize.LastToFirst(LevelScaling.Factor(DataTugOfWar.LevelIndex, FactoryTugOfWar.LevelCount));
+    public static float LevelSize => FactoryTugOfWar.PowerZoneSize.LastToFirst(FactoryTugOfWar.LevelFactor);
 
     /// <summary>The zone's centre, from 0 at the left end of the bar to 1 at the right.</summary>
     internal float _xNormalized

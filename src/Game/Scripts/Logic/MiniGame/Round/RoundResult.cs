@@ -19,6 +19,19 @@ public abstract class RoundResult : Behaviour
 
     protected virtual bool StopsMusic => false;
 
+    public async FrameTask Win()
+    {
+        RecordWin();
+        var panel = await Open(_winView);
+        panel.Require<ResultWin>().Construct(WinPlacements.Continue, WinPlacements.Home, SceneLoaderHelper.Reload);
+    }
+
+    public async FrameTask Lose()
+    {
+        var panel = await Open(_loseView);
+        panel.Require<ResultLose>().Construct(LosePlacements.Retry, LosePlacements.Home);
+    }
+
     /// <summary>Logs the win under the level just played, then advances and saves the record.</summary>
     protected abstract void RecordWin();
 
@@ -36,19 +49,6 @@ public abstract class RoundResult : Behaviour
     {
         _tween?.Kill();
         _tween = Tween.After(isWin ? _winDelay : _loseDelay, () => (isWin ? Win() : Lose()).Forget()).TiedTo(this);
-    }
-
-    private async FrameTask Win()
-    {
-        RecordWin();
-        var panel = await Open(_winView);
-        panel.Require<ResultWin>().Construct(WinPlacements.Continue, WinPlacements.Home, SceneLoaderHelper.Reload);
-    }
-
-    private async FrameTask Lose()
-    {
-        var panel = await Open(_loseView);
-        panel.Require<ResultLose>().Construct(LosePlacements.Retry, LosePlacements.Home);
     }
 
     /// <summary>Waits out a busy view stack first, so that time is never paused without a panel.</summary>

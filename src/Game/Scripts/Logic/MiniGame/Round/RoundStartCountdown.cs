@@ -6,7 +6,6 @@ public abstract class RoundStartCountdown : Behaviour
     private const float GoTextSize = 88;
 
     internal CanvasGroup _tipsCanvasGroup = null!;
-    internal Announcement _announcementCountdown = null!;
     internal Text _txtLevel = null!;
     internal float _countdownDelay;
     internal int _countdownCount;
@@ -14,32 +13,36 @@ public abstract class RoundStartCountdown : Behaviour
     /// <summary>Seconds from "GO!" to the start.</summary>
     internal float _startDelay;
 
+    private Sequence? _sequenceStart;
+
+    /// <summary>The minigame's own authored field for it.</summary>
+    internal abstract ref Announcement Announcement { get; }
+
     protected abstract int LevelIndex { get; }
 
     /// <summary>Posts the minigame's start event.</summary>
-    protected abstract void StartGame();
+    public abstract void StartGame();
 
     protected override void OnStart()
     {
         _txtLevel.Value = $"LEVEL {LevelIndex + 1}";
 
-        var sequence = new Sequence().TiedTo(this).AppendInterval(_countdownDelay).AppendCallback(_announcementCountdown.PlayFadeIn);
+        _sequenceStart = new Sequence().TiedTo(this).AppendInterval(_countdownDelay).AppendCallback(Announcement.PlayFadeIn);
         foreach (int seconds in Enumerable.Range(1, Math.Max(0, _countdownCount)).Reverse())
         {
-            sequence.AppendCallback(() => Announce($"Game start in <color=\"yellow\">{seconds}</color> second{(seconds >= 2 ? "s" : "")}"));
-            sequence.AppendInterval(1);
+            _sequenceStart.AppendCallback(() => Announce(CountText(seconds))).AppendInterval(1);
         }
 
-        sequence.AppendCallback(Go).AppendInterval(_startDelay).AppendCallback(_announcementCountdown.PlayFadeOut).AppendCallback(StartGame);
-
-        // The view outlives its scene by its close animation, and must not start the next round.
-        GetInParents<View>()?.OnCloseStart += sequence.Kill;
+        _sequenceStart.AppendCallback(Go).AppendInterval(_startDelay).AppendCallback(Announcement.PlayFadeOut).AppendCallback(StartGame);
+        this.WhenViewCloses(_sequenceStart.Kill);
     }
+
+    private static string CountText(int seconds) => $"Game start in <color=\"yellow\">{seconds}</color> second{(seconds >= 2 ? "s" : "")}";
 
     private void Announce(string text)
     {
-        _announcementCountdown.SetText(text);
-        _announcementCountdown.PlayScale();
+        Announcement.SetText(text);
+        Announcement.PlayScale();
     }
 
     private void Go()
@@ -47,6 +50,6 @@ public abstract class RoundStartCountdown : Behaviour
         _tipsCanvasGroup.GameObject.SetActive(false);
         _txtLevel.GameObject.SetActive(false);
         Announce("GO!");
-        _announcementCountdown.TxtMain.Size = GoTextSize;
+        Announcement.TxtMain.Size = GoTextSize;
     }
 }

@@ -13,27 +13,17 @@ public abstract class RoundTimer<TStart, TTimeUp> : Behaviour where TStart : cla
 
     protected override void OnWake()
     {
-        StaticBus<TStart>.Subscribe(StaticBus_Start);
+        this.ListenWhileOpen<TStart>(StaticBus_Start);
+        this.WhenViewCloses(() => _txtTime.SetEnabled(false));
         _txtTime.EventTickSecond += () => AudioManager.Play(_sfxTick, isLoop: false);
         _txtTime.EventTimeUp += TimeUp;
         Face.SetActive(false);
-
-        // The view outlives its scene by its close animation, and a late time-up would decide the next round.
-        GetInParents<View>()?.OnCloseStart += Stop;
     }
-
-    protected override void OnDestroy() => StaticBus<TStart>.Unsubscribe(StaticBus_Start);
 
     private void StaticBus_Start(TStart _)
     {
         Face.SetActive(true);
         _txtTime.Construct(Seconds);
-    }
-
-    private void Stop()
-    {
-        StaticBus<TStart>.Unsubscribe(StaticBus_Start);
-        _txtTime.SetEnabled(false);
     }
 
     private void TimeUp()
