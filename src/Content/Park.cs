@@ -17,7 +17,6 @@ public static class Park
         Scenes =
         [
             new("Splash", Splash.Build),
-
             new("Home", HomeScene.Build),
             .. Attractions.All.Select(attraction => WithoutBanner(attraction.Scene)),
         ],
@@ -45,15 +44,16 @@ public static class Park
         Register(Curtain.Loader);
         Register(SharedAssets.Audio);
         Register(Cast.Factory);
-        Register(ObstacleCourse.Factory);
         Resources.Register(HouseAdsConfig.ResourcePath, AdViews.Config);
+
         Register(RedLight.Factory);
         Register(Bridge.Factory);
+        Register(CandyCarving.Factory);
         Register(TugOfWar.Factory);
         Register(Arena.Factory);
         Register(Laser.Factory);
         Register(Lava.Factory);
-        Register(CandyCarving.Factory);
+        Register(ObstacleCourse.Factory);
     }
 
     private static void Register<T>(Func<T> build) where T : ScriptableObjectSingleton<T> =>

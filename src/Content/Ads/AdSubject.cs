@@ -1,28 +1,25 @@
-using Game;
-using static Content.Palette;
-
 namespace Content;
 
 /// <summary>A minigame as the house ads present it.</summary>
-public sealed record AdSubject(MiniGameType Type, string Title, string Slogan, Color Color, Critter Mascot)
+public sealed record AdSubject(Poster Poster, string Slogan, Critter Mascot)
 {
     public static readonly AdSubject[] All =
     [
-        new(MiniGameType.TheFloorIsLava, "The Floor Is Lava", "Climb fast and keep your paws cool!", Orange, Cast.Dragon),
-        new(MiniGameType.GlassBridge, "Glass Bridge", "Left or right? Only one pane holds.", Blue, Cast.Chick),
-        new(MiniGameType.Dalgona, "Candy Carving", "Only a steady paw gets to eat the sweet.", Pink, Cast.Mouse),
-        new(MiniGameType.GreenLightRedLight, "Red Light, Green Light", "Run for it, but freeze when the owl looks!", Leaf, Cast.Fox),
-        new(MiniGameType.LaserTracer, "Laser Tracer", "Hop the beams until the bell rings.", Violet, Cast.Frog),
-        new(MiniGameType.TugOfWar, "Tug of War", "Find your rhythm, dig in and heave!", Red, Cast.Elephant),
-        new(MiniGameType.EasyObby, "Obstacle Course", "Five worlds of leaps above the clouds.", Teal, Cast.Piglet),
-        new(MiniGameType.Korrin, "Korrin Arena", "Grab more blades. Be the last toy spinning.", Tin.Pale(0.3f), Cast.Bunny),
+        new(Lava.Attraction, "Climb fast and keep your paws cool!", Cast.Dragon),
+        new(Bridge.Attraction, "Left or right? Only one pane holds.", Cast.Chick),
+        new(CandyCarving.Attraction, "Only a steady paw gets to eat the sweet.", Cast.Mouse),
+        new(RedLight.Attraction, "Run for it, but freeze when the owl looks!", Cast.Fox),
+        new(Laser.Attraction, "Hop the beams until the bell rings.", Cast.Frog),
+        new(TugOfWar.Attraction, "Find your rhythm, dig in and heave!", Cast.Elephant),
+        new(ObstacleCourse.Attraction, "Five worlds of leaps above the clouds.", Cast.Piglet),
+        new(Arena.Attraction, "Grab more blades. Be the last toy spinning.", Cast.Bunny),
     ];
 
-    /// <summary>The name under which the home screen lists the minigame, where it does.</summary>
-    public string Title { get => Attractions.Find(Type)?.Title ?? field; } = Title;
+    public string Title => Poster.Title;
 
-    /// <summary>The minigame's own picture from the home screen, or one of the park while it has none.</summary>
-    public Sprite Picture => Attractions.Find(Type)?.Picture ?? Attractions.ParkPicture;
+    public Color Color => Poster.Color;
+
+    public Sprite Picture => Poster.Picture;
 
     public Sprite MascotPicture => field ??= new Thumbnail(() => Mascot.Posed(CritterClips.Cheer, 0.2f).Turned(195))
     {

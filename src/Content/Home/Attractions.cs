@@ -29,36 +29,31 @@ public static class Attractions
         Diorama = TrialsDiorama.Thumbnail(),
     };
 
-    /// <summary>For whatever has no picture of its own.</summary>
-    public static Sprite ParkPicture => Trials.Picture;
-
     public static IEnumerable<Poster> Posters => [.. All, Trials];
-
-    public static Attraction? Find(MiniGameType type) => All.FirstOrDefault(attraction => attraction.Type == type);
 
     public static FactoryMiniGame MiniGames() => new()
     {
         _configs = [.. All.Select(attraction => attraction.Config)],
-        _configEasyObby = Find(MiniGameType.EasyObby)?.Config!,
-        _configTheFloorIsLava = Find(MiniGameType.TheFloorIsLava)?.Config!,
+        _configEasyObby = ObstacleCourse.Attraction.Config,
+        _configTheFloorIsLava = Lava.Attraction.Config,
     };
 
-    public static FactoryHome HomeLists() => new() { _configs = [.. HomeEntries()], _korrinConfigs = [.. TrialEntries()] };
-
-    private static IEnumerable<Home_Selection_Config> HomeEntries()
+    public static FactoryHome HomeLists() => new()
     {
-        if (Find(MiniGameType.EasyObby) is { } course) yield return HomeEntry(Home_Selection_Type.EasyObby, course, course.Picker);
-        if (Find(MiniGameType.TheFloorIsLava) is { } lava) yield return HomeEntry(Home_Selection_Type.TheFloorIsLava, lava, lava.Picker);
-        yield return HomeEntry(Home_Selection_Type.Korrin, Trials, TrialsView.Asset);
-    }
+        _configs =
+        [
+            HomeEntry(Home_Selection_Type.EasyObby, ObstacleCourse.Attraction, ObstacleCourse.Attraction.Picker),
+            HomeEntry(Home_Selection_Type.TheFloorIsLava, Lava.Attraction, Lava.Attraction.Picker),
+            HomeEntry(Home_Selection_Type.Korrin, Trials, TrialsView.Asset),
+        ],
+        _korrinConfigs =
+        [
+            .. All.Where(attraction => attraction.Picker == null).Select(trial => TrialEntry(trial.Title, trial)),
 
-    private static IEnumerable<Home_Selection_Korrin_Config> TrialEntries()
-    {
-        foreach (var trial in All.Where(attraction => attraction.Picker == null)) yield return TrialEntry(trial.Title, trial);
-
-        // Entering the lava game without having picked a level is the way to its roulette.
-        if (Find(MiniGameType.TheFloorIsLava) is { } lava) yield return TrialEntry(QuickPlayTitle, lava);
-    }
+            // Entering the lava game without having picked a level is the way to its roulette.
+            TrialEntry(QuickPlayTitle, Lava.Attraction),
+        ],
+    };
 
     private static Home_Selection_Config HomeEntry(Home_Selection_Type type, Poster poster, AssetReference<GameObject>? view) =>
         new() { _type = type, _title = poster.Title, _thumbnail = poster.Picture, _openView = view, _isMostPlayed = poster == Trials };

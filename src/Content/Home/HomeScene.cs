@@ -13,7 +13,7 @@ public static class HomeScene
             {
                 _mainView = HomeView.Asset,
                 _internetView = HomeView.NetworkNotice,
-                _theFloorIsLavaView = Attractions.Find(MiniGameType.TheFloorIsLava)?.Picker!,
+                _theFloorIsLavaView = Lava.Attraction.Picker!,
             },
             new AdsPlayerBanner(),
             new BGMStarter { _bgm = Tunes.Home },
