@@ -12,7 +12,7 @@ internal static class CourseFixtures
                 Ui.Label(title, 40, 300).Moved(0, 19),
                 Ui.Label(advice, 26, 316).Moved(0, -24),
                 Ui.Disc(62, Glaze.Reward.Face, Ui.Line).Moved(-156, 62).With(Ui.Label($"{number}", 36, 56))))
-            .FacingCamera().SeenUpTo(22).GoneWithin(7).Scaled(1.2f);
+            .FacingCamera().SeenUpTo(26).GoneWithin(8.3f).Scaled(1.2f);
 
     /// <summary>Hangs over the next pad, pointing down at it.</summary>
     public static GameObject Arrow() => new("Arrow")

@@ -18,7 +18,7 @@ public static class SkinStand
         new CharacterSkinStand { _root = turntable.Transform },
         Sparkles().At(0, Height, 0),
         Signs.Sign(Ui.Pill(Icons.Shirt, "NEW SKIN", Glaze.Title, width: 250, height: 66))
-            .FacingCamera().SeenUpTo(45).GoneWithin(5.5f).At(0, 3.25f, 0).Bobbing(0.08f, 2),
+            .FacingCamera().SeenUpTo(45).GoneWithin(6.8f).At(0, 3.25f, 0).Bobbing(0.08f, 2),
     }.OnLayer(GameLayers.Zone);
 
     private static GameObject Sparkles() => new("Sparkles")

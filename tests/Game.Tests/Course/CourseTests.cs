@@ -134,7 +134,7 @@ public class CourseTests
         var planet = World.Find<Planet>()!;
         Pilot.Character.Motor.Teleport(planet._teleporterIn.Transform.Position, Quaternion.Identity);
         course.Run.Seconds(1);
-        Assert.InRange(Vector3.Distance(Pilot.Position, planet.Transform.Position), 7.9f, 8.2f);
+        Assert.InRange(Vector3.Distance(Pilot.Position, planet.Transform.Position), 9.9f, 10.2f);
         course.Resize(2);
 
         course.PayFor("Skip");

@@ -134,7 +134,7 @@ internal static partial class Stages
 
     public static void Pushers(StageBuilder stage)
     {
-        const float Width = 2.6f, Size = 2;
+        const float Width = 2.6f, Size = 2, Overreach = 0.5f;
         stage.Title("Shove Alley", "They push you off the ledge");
         var (shove, rest) = (stage.By(0.9f, 0.55f), stage.By(1.1f, 0.7f));
         Gauntlet(stage, Width, stage.Count(3, 5), spacing: 4.4f, (place, i) =>
@@ -142,11 +142,11 @@ internal static partial class Stages
             var inward = Vector3.Left * stage.Side;
             var home = place - inward * (Width + Size + 0.2f) / 2;
             var ram = Props.Present(stage.NextColor(), Palette.Cream, Size).Solid().OnLayer(GameLayers.Zone).At(home);
-            ram.Add(Shapes.Bar(Vector3.Up, Vector3.Up - inward * (Width + 1.2f), 0.22f, Paint.Bands(Palette.Cream, Palette.Brass)));
+            ram.Add(Shapes.Bar(Vector3.Up, Vector3.Up - inward * (Width + 1.7f), 0.22f, Paint.Bands(Palette.Cream, Palette.Brass)));
             var housing = stage.Slab(Width + 0.4f, 3.2f, thickness: 3.2f).Model;
             float delay = i * 0.7f;
             stage.Add(
-                ram.Shuttling(inward * Width, shove, rest, delay),
+                ram.Shuttling(inward * (Width + Overreach), shove, rest, delay),
                 housing.At(home - inward * (Size + Width + 0.5f) / 2 + Vector3.Up * 2.5f));
             return new(First: delay + 2 * shove + rest - 0.3f, Period: 2 * (shove + rest));
         });
