@@ -12,6 +12,13 @@ internal static class Fixtures
         return visit;
     }
 
+    /// <summary>Clicks a button that asks for a rewarded ad, and sits through the ad.</summary>
+    public static void PayFor(this Run run, string button)
+    {
+        run.Click(button);
+        run.Click("Finish ad");
+    }
+
     /// <summary>A list that grows by every such event from now on.</summary>
     public static List<T> Heard<T>() where T : IEvent
     {

@@ -36,7 +36,7 @@ public static class ObstacleCourse
 
     private static GameObject[] BuildScene() =>
     [
-        CourseFixtures.Arrow().Inactive().As(out var arrow),
+        CourseSigns.Arrow().Inactive().As(out var arrow),
         new("Session")
         {
             new BGMStarter { _bgm = Tunes.Course },
@@ -50,17 +50,4 @@ public static class ObstacleCourse
         CourseWeather.Build(),
         CourseViews.Curtain(),
     ];
-
-    /// <summary>Sounds the player's comings and goings.</summary>
-    private sealed class CourseCues : Component
-    {
-        protected override void OnWake()
-        {
-            this.Listen<Event_EasyObby_Revive>(_ => AudioManager.Play(Sounds.Revive));
-            this.Listen<Event_EasyObby_LoadWorldStart>(load =>
-            {
-                if (!load.Immediately) AudioManager.Play(Sounds.Win);
-            });
-        }
-    }
 }

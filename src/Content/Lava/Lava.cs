@@ -16,7 +16,7 @@ public static class Lava
         Color = Palette.Orange,
         Diorama = new(LavaPoster.Picture) { Eye = LavaPoster.Eye, Target = LavaPoster.Target, FieldOfView = 42, Sky = Skies.Day },
         Scene = new("TheFloorIsLava", BuildScene),
-        Picker = LavaViews.Picker,
+        Picker = LevelPickerView.Asset,
     };
 
     /// <summary>In play order. A level's class names its saved progress, so renaming one loses that.</summary>
@@ -41,8 +41,8 @@ public static class Lava
         {
             new BGMStarter { _bgm = Tunes.Lava },
             new TheFloorIsLava_LevelConstructor { _root = levelRoot.Transform },
-            new TheFloorIsLava_Master { _viewGUI = LavaViews.Climb(), _viewLevelSelection = LavaViews.Roulette() },
-            new TheFloorIsLava_Gameplay { _lava = lava, _tutorialIndicator = LavaEffects.Arrow(), _vfxWin = LavaEffects.Celebration() },
+            new TheFloorIsLava_Master { _viewGUI = ClimbView.Build(), _viewLevelSelection = RouletteView.Build() },
+            new TheFloorIsLava_Gameplay { _lava = lava, _tutorialIndicator = LavaEffects.Arrow(), _vfxWin = LavaEffects.Win() },
             new TheFloorIsLava_Result { _viewResultWin = SharedViews.Win, _viewResultLose = SharedViews.Revive },
             new LavaCues { Lava = lava, Climbers = climbers },
         },

@@ -60,23 +60,6 @@ internal static class LavaEffects
         },
     };
 
-    public static GameObject Celebration() => new("Celebration")
-    {
-        new ParticleEmitter
-        {
-            Shape = ParticleShape.Confetti,
-            Colors = [Yellow, Pink, Mint, Blue, Violet, White],
-            Burst = 90,
-            Rate = 50,
-            Duration = 2,
-            Spread = 38,
-            Speed = new(7, 14),
-            Gravity = 7,
-            Drag = 1.8f,
-            Lifetime = new(1.6f, 2.6f),
-            EndSize = 1,
-            Spin = 500,
-            DestroyWhenDone = true,
-        },
-    };
+    public static GameObject Win() => Celebration.Popper(count: 90, speed: 14)
+        .Set<ParticleEmitter>(paper => (paper.Rate, paper.Duration, paper.Gravity, paper.Drag) = (50, 2, 7, 1.8f));
 }

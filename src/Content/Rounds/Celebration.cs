@@ -3,7 +3,7 @@ using static Content.Palette;
 
 namespace Content;
 
-/// <summary>What the level games' wins are made of.</summary>
+/// <summary>What the minigames' wins are made of.</summary>
 internal static class Celebration
 {
     /// <summary>A cheer freezes the character, so it waits for solid ground. False if the character died first.</summary>
@@ -31,6 +31,11 @@ internal static class Celebration
         Drag = 2,
         Spin = 500,
     };
+
+    /// <summary>Confetti that goes off where it is cloned, and clears itself away.</summary>
+    public static GameObject Popper(int count, float speed, Vector3 area = default) =>
+        new GameObject("Confetti popper") { Confetti(count, speed, area) }
+            .Set<ParticleEmitter>(paper => (paper.PlayOnEnable, paper.DestroyWhenDone) = (true, true));
 
     /// <summary>One burst of stars from all over an area.</summary>
     public static ParticleEmitter Stars(Vector3 area)

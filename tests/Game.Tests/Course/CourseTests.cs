@@ -102,8 +102,7 @@ public class CourseTests
         visit.Run.Click("Obstacle Course");
 
         visit.Run.Click("Seashell Bay");
-        visit.Run.Click("Unlock");
-        visit.Run.Click("Finish ad");
+        visit.Run.PayFor("Unlock");
         visit.Run.Seconds(1);
         Assert.True(OnDisk._worldDatas[2].IsUnlocked);
         visit.Run.Click("Seashell Bay");

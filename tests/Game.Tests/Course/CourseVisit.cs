@@ -39,8 +39,7 @@ internal sealed class CourseVisit
 
     public void PayFor(string button)
     {
-        Run.Click(button);
-        Run.Click("Finish ad");
+        Run.PayFor(button);
         Run.Seconds(1);
     }
 

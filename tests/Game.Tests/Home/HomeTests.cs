@@ -54,6 +54,27 @@ public class HomeTests
     });
 
     [Fact]
+    public void TheLavaAndCourseCardsShowTheirSavedProgressOnceThereIsAny() => Isolated.Run(() =>
+    {
+        var visit = new Visit(new VisitPlan());
+        DataMaster.ratingDone = true;
+        visit.ArriveHome();
+        Assert.False(Run.Shows("Progress"));
+
+        // Two levels of twelve; and of five worlds one whole, though begun again, and one to its 5th stage of 17.
+        Array.ForEach(FactoryTheFloorIsLava.LevelConfigs[..2], level => level.Data.Complete());
+        var (first, second) = (FactoryEasyObby.WorldConfigs[0], FactoryEasyObby.WorldConfigs[1]);
+        first.Data.UpdateCheckpointIndex(first.StageCount);
+        first.Data.UpdateCheckpointIndex(0);
+        second.Data.UpdateCheckpointIndex(5);
+        Revisit(visit);
+
+        Assert.Equal(
+            ["Progress: 25.88%", "Progress: 17%", null],
+            World.FindAll<Home_Selection_Item>().Select(card => card.GetInChildren<UIProgressBar>()?._text.Value));
+    });
+
+    [Fact]
     public void SkinsAndSettingsOpenAndTheRatingPromptWaitsForTheSecondVisit() => Isolated.Run(() =>
     {
         var visit = new Visit(new VisitPlan());

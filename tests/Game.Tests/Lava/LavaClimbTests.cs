@@ -61,14 +61,20 @@ public class LavaClimbTests
     });
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void NobodyIsRevivedOnGroundThatKillsOrThatHasMovedOn(bool kills) => Isolated.Run(() =>
+    [InlineData("kills")]
+    [InlineData("moves")]
+    [InlineData("fades")]
+    public void NobodyIsRevivedOnGroundThatKillsOrThatMayBeGone(string trait) => Isolated.Run(() =>
     {
         var trip = new LavaTrip();
         var elsewhere = new Vector3(0, 5, -12);
-        (kills ? Platforms.Deadly(3, 3).At(elsewhere) : Platforms.Moving(3, 3, Palette.Blue, elsewhere, elsewhere + Vector3.Left, 9))
-            .Place();
+        var ground = trait switch
+        {
+            "kills" => Platforms.Deadly(3, 3).At(elsewhere),
+            "moves" => Platforms.Moving(3, 3, Palette.Blue, elsewhere, elsewhere + Vector3.Left, 9),
+            _ => Platforms.Fading(3, 3, Palette.Blue).At(elsewhere),
+        };
+        ground.Place();
         trip.Run.Until(() => Pilot.HasControls);
         trip.Put(MiddleDeck);
         trip.Run.Until(() => LavaTrip.Lava.IsRising);

@@ -9,8 +9,7 @@ internal sealed class LavaTrip
     public LavaTrip(int level = 1, int way = 0, string? dataFolder = null)
     {
         Autoplayer = new() { Way = way };
-        Visit = new(new VisitPlan { Seed = way + 1, DataFolder = dataFolder, Prepare = () => Autoplayer.Prepare(level) });
-        Autoplayer.Enter(Visit, level);
+        Visit = Autoplayer.StartAt(level, new() { Seed = way + 1, DataFolder = dataFolder });
         Run.Until(() => TheFloorIsLava_Static.Level.IsAlive());
         Run.Frames(4);
     }
@@ -38,8 +37,7 @@ internal sealed class LavaTrip
 
     public void TakeRevive()
     {
-        Run.Click("Revive");
-        Run.Click("Finish ad");
+        Run.PayFor("Revive");
         Run.Until(() => !Pilot.Character.IsDead);
     }
 }

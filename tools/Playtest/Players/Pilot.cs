@@ -1,3 +1,5 @@
+using Content;
+
 namespace Playtest;
 
 /// <summary>A thumb on the player's joystick and a finger on Space. What it sets holds until it is set again.</summary>
@@ -41,6 +43,16 @@ internal static class Pilot
         Steer(hasArrived ? Vector3.Zero : way / BrakingDistance);
         return hasArrived;
     }
+
+    /// <summary>Makes for the very spot of a waypoint; on a ladder, that is straight on.</summary>
+    public static void MakeFor(Vector3 point)
+    {
+        if (Character.Controller.stateCurrent == CharacterKC.State.Climbing) Steer(Character.Motor.Forward);
+        else RunTo(point, tolerance: 0.05f);
+    }
+
+    /// <summary>Whether there is ground within a step above or below a point.</summary>
+    public static bool SeesFloorAt(Vector3 point) => Physics.Raycast(point + Vector3.Up * 0.7f, Vector3.Down, 1.3f, GameLayers.Ground);
 
     /// <summary>Bends a level direction past any character that stands in the way.</summary>
     public static Vector3 RoundOthers(Vector3 way)

@@ -42,7 +42,7 @@ internal sealed partial class StageBuilder(WorldTheme theme, int number, float d
     public void Title(string title, string advice)
     {
         _title = title;
-        Add(CourseFixtures.StageSign(number, title, advice).At(-4.6f, 3.1f, -0.4f));
+        Add(CourseSigns.StageSign(number, title, advice).At(-4.6f, 3.1f, -0.4f));
     }
 
     public void Add(params ReadOnlySpan<GameObject> pieces)

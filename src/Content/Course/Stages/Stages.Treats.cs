@@ -12,14 +12,14 @@ internal static partial class Stages
         stage.Title("Mouse Hole", "Shrink for a shortcut");
         var (fork, join) = LongWayRound(stage, rise: 0, suitsTheBig: false);
         stage.Plank(fork, join, width: 1.8f);
-        stage.Add(CourseFixtures.CheeseWall().At(Vector3.Lerp(fork, join, 0.42f)));
+        stage.Add(CheeseWall.Build().At(Vector3.Lerp(fork, join, 0.42f)));
     }
 
     public static void GiantLeap(StageBuilder stage)
     {
         stage.Title("Giant's Leap", "Grow for a shortcut");
         var (fork, join) = LongWayRound(stage, rise: 0, suitsTheBig: true);
-        stage.Add(stage.Drum(1.9f).Model.With(CourseFixtures.PawPrint(1.4f)).At((fork + join) / 2));
+        stage.Add(stage.Drum(1.9f).Model.With(CourseSigns.PawPrint(1.4f)).At((fork + join) / 2));
     }
 
     public static void GiantSteps(StageBuilder stage)
@@ -31,7 +31,7 @@ internal static partial class Stages
         for (int i = 0; i < 3; i++)
         {
             var step = stage.Slab(3.6f, tread, thickness: i == 0 ? Platforms.Thickness : Step + Platforms.Thickness).Model;
-            stage.Add(step.With(CourseFixtures.PawPrint(1.3f)).At(fork + new Vector3(0, i * Step, ForkRadius + tread * (i + 0.5f))));
+            stage.Add(step.With(CourseSigns.PawPrint(1.3f)).At(fork + new Vector3(0, i * Step, ForkRadius + tread * (i + 0.5f))));
         }
     }
 
@@ -58,7 +58,7 @@ internal static partial class Stages
         stage.Line(lane, 2, 6);
         for (int i = 0; i < 3; i++) stage.Dash(stage.Slab(4, 1, thickness: 1), gap: 0, rise: 0.3f);
         var middle = stage.Dash(stage.Drum(Radius, thickness: 1.5f), gap: -0.5f, rise: 0.3f);
-        stage.Add(CourseFixtures.Portal().At(middle + Vector3.Forward * 1.5f));
+        stage.Add(Portal.Build().At(middle + Vector3.Forward * 1.5f));
         foreach (int side in Sides)
         {
             stage.Add(

@@ -97,11 +97,7 @@ internal sealed class CoursePlayer : Autoplayer
         }
 
         // By key, so that no frame goes by unwatched.
-        if (!_hasGivenUp && Visit.Panel<EasyObby_GUI>() == null && Clock.Frame % FramesBetweenTaps == 0)
-        {
-            Input.PostKey(Key.Escape, true);
-            Input.PostKey(Key.Escape, false);
-        }
+        if (!_hasGivenUp && Visit.Panel<EasyObby_GUI>() == null && Clock.Frame % FramesBetweenTaps == 0) Pilot.Tap(Key.Escape);
     }
 
     private void RunTheStage()

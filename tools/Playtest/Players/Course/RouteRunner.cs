@@ -43,13 +43,9 @@ internal sealed class RouteRunner(EasyObby_Stage stage, Foresight foresight, Eas
 
     private static bool IsAboard(Transform waypoint) => waypoint.Parent!.GameObject.Tag == GameConstants.TagMovingPlatform;
 
-    private static bool HasFloor(Vector3 point) =>
-        Physics.Raycast(point + Vector3.Up * 0.7f, Vector3.Down, 1.3f, GameLayers.Ground);
-
     private void Advance(Vector3 way)
     {
-        if (Pilot.Character.Controller.stateCurrent == CharacterKC.State.Climbing) Pilot.Steer(Pilot.Character.Motor.Forward);
-        else Pilot.RunTo(foresight.Position(Target, 0.1f), tolerance: 0.05f);
+        Pilot.MakeFor(foresight.Position(Target, 0.1f));
 
         bool isStepAhead = Physics.Raycast(Pilot.Position + Vector3.Up * 0.4f, way.Normalized, out var hit, StepLead, GameLayers.Ground)
             && hit.Normal.Y < 0.5f && hit.Distance < way.Length();
@@ -99,7 +95,7 @@ internal sealed class RouteRunner(EasyObby_Stage stage, Foresight foresight, Eas
         var way = (Target.Position - Pilot.Position).Flat;
         for (float time = 0; time * Speed + EdgeLead < way.Length(); time += Instant)
         {
-            if (!HasFloor(Pilot.Position + way.Normalized * (time * Speed + EdgeLead))) return time;
+            if (!Pilot.SeesFloorAt(Pilot.Position + way.Normalized * (time * Speed + EdgeLead))) return time;
         }
 
         return Never;

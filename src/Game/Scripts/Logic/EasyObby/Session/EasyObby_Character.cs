@@ -48,15 +48,8 @@ public sealed class EasyObby_Character : Behaviour
 
     protected override void OnUpdate()
     {
-        if (!Character.IsDead && Character.Motor.Ground is { IsStable: true, Collider: { } ground } && IsFitForRevive(ground))
-        {
-            _lastStablePoint = Transform.Position;
-        }
+        if (Character.HasLastingFoothold()) _lastStablePoint = Transform.Position;
     }
-
-    /// <summary>What moves or fades may be gone by the time of the revive.</summary>
-    private static bool IsFitForRevive(Collider ground) => ground.IsAlive()
-        && ground.GetInParents<PlatformKill>() == null && ground.GetInParents<PhysicsMover>() == null && ground.Get<PlatformFade>() == null;
 
     private void ReviveOn(Vector3 position)
     {

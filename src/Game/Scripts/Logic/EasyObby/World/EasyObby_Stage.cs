@@ -35,8 +35,6 @@ public sealed class EasyObby_Stage : Component
         if (_meshCombined) return;
 
         _meshCombined = true;
-        var movingParts = GameObject.GetAllInChildren<AnimationSequence>(includeInactive: true)
-            .SelectMany(sequence => sequence.GameObject.GetAllInChildren<MeshRenderer>(includeInactive: true));
-        GameObject.Add(new MeshCombiner { Skip = [.. movingParts], CastShadows = false }).Combine();
+        GameObject.CombineStillMeshes();
     }
 }

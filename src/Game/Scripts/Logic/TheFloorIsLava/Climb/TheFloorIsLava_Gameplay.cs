@@ -44,12 +44,6 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
 
     protected override void OnDestroy() => _cancelToken.Cancel();
 
-    /// <summary>Ground that kills is no place to come back to, nor is a platform that will have moved on.</summary>
-    private static bool IsPlaceToRevive(GroundReport ground) =>
-        ground is { IsStable: true, Collider: { } floor }
-        && floor.GameObject.Tag != GameConstants.TagKill
-        && floor.GetInParents<PhysicsMover>() == null;
-
     private async FrameTask Tour(TheFloorIsLava_Level level)
     {
         LogHelper.TheFloorIsLava_Start(TheFloorIsLava_Static.LevelConfig!);
@@ -93,7 +87,7 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
 
     private void Lava_EventTimeRemain(float timeRemain)
     {
-        if (!Character.IsDead && IsPlaceToRevive(Character.Motor.Ground))
+        if (Character.HasLastingFoothold())
         {
             (_lastPlayerStablePosition, _lastPlayerStableRotation) = (Character.Transform.Position, Character.Transform.Rotation);
         }

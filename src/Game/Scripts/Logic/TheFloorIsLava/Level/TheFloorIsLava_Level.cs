@@ -26,7 +26,6 @@ public sealed class TheFloorIsLava_Level : MonoBase
     protected override void OnStart()
     {
         base.OnStart();
-        var moving = GameObject.GetAllInChildren<AnimationSequence>().SelectMany(part => part.GameObject.GetAllInChildren<MeshRenderer>());
-        GameObject.Add(new MeshCombiner { Skip = [.. moving], CastShadows = false }).Combine();
+        GameObject.CombineStillMeshes();
     }
 }

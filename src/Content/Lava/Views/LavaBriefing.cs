@@ -13,8 +13,8 @@ internal sealed class LavaBriefing : Component
 
     protected override void OnWake()
     {
-        this.Listen<Event_TheFloorIsLava_LevelConstructed>(_ => NameLevel());
-        this.Listen<Event_TheFloorIsLava_LevelStart>(_ => ShowGoal());
+        this.ListenWhileOpen<Event_TheFloorIsLava_LevelConstructed>(_ => NameLevel());
+        this.ListenWhileOpen<Event_TheFloorIsLava_LevelStart>(_ => ShowGoal());
     }
 
     private void NameLevel()

@@ -7,5 +7,5 @@ internal sealed class LockedLook : Component
 
     protected override void OnEnable() => Ui.Reglaze(Card, Glaze.Muted);
 
-    protected override void OnDisable() => Ui.Reglaze(Card, LavaViews.CardGlaze);
+    protected override void OnDisable() => Ui.Reglaze(Card, LevelPickerView.CardGlaze);
 }

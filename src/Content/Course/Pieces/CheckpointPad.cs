@@ -30,7 +30,7 @@ internal static class CheckpointPad
             {
                 _objTrigger = trigger,
                 _objFire = fire,
-                _vfx = Celebration(theme),
+                _vfx = Confetti(theme),
                 _sfx = Sounds.Checkpoint,
                 _spawnPoints =
                     [new(0, Top, -1), new(-0.9f, Top, -1.6f), new(0.9f, Top, -1.6f), new(-0.6f, Top, -0.2f), new(0.6f, Top, -0.2f)],
@@ -80,23 +80,10 @@ internal static class CheckpointPad
         }).Shadowless().Drifting(new(0.015f, 0.05f, 0), seconds: 0.45f),
     };
 
-    private static GameObject Celebration(WorldTheme theme) => new("Celebration")
-    {
-        new ParticleEmitter
+    private static GameObject Confetti(WorldTheme theme) => Celebration.Popper(count: 90, speed: 15, new(Size - 1, 0, Size - 1))
+        .Set<ParticleEmitter>(paper =>
         {
-            Shape = ParticleShape.Confetti,
-            Colors = [.. theme.Colors, White],
-            Burst = 90,
-            Area = new(Size - 1, 0, Size - 1),
-            Spread = 22,
-            Speed = new(8, 15),
-            Size = new(0.18f, 0.32f),
-            EndSize = 0.8f,
-            Lifetime = new(1.2f, 2),
-            Gravity = 8,
-            Drag = 1.8f,
-            Spin = 500,
-            DestroyWhenDone = true,
-        },
-    };
+            (paper.Colors, paper.Spread) = ([.. theme.Colors, White], 22);
+            (paper.Lifetime, paper.Gravity, paper.Drag) = (new(1.2f, 2), 8, 1.8f);
+        });
 }

@@ -39,12 +39,11 @@ internal sealed class Mountaineer(int way)
     private static void Approach(Vector3 goal)
     {
         var (toGoal, feet) = ((goal - Pilot.Position).Flat, Pilot.Position);
-        if (Pilot.Character.Controller.stateCurrent == CharacterKC.State.Climbing) Pilot.Steer(Pilot.Character.Motor.Forward);
-        else Pilot.RunTo(goal, tolerance: 0.05f);
+        Pilot.MakeFor(goal);
         if (!Pilot.IsGrounded || toGoal.Length() < 2 * Arrival) return;
 
         var ahead = toGoal.Normalized;
-        bool isAtEdge = !Physics.Raycast(feet + ahead * EdgeLead + Vector3.Up * 0.7f, Vector3.Down, 1.3f, GameLayers.Ground);
+        bool isAtEdge = !Pilot.SeesFloorAt(feet + ahead * EdgeLead);
         bool isAtStep = Physics.SphereCast(feet + Vector3.Up * 0.6f, 0.25f, ahead, out var hit, StepLead, GameLayers.Ground, false)
             && hit.Normal.Y < 0.6f && hit.Distance < toGoal.Length();
         if (isAtEdge || isAtStep) Pilot.Jump();
