@@ -48,7 +48,7 @@ internal sealed class BigWheel : LavaLevel
     {
         Props.Island(IslandRadius).Solid(),
         Shapes.Draw("Paving", pen =>
-            pen.At(0, 0.02f, 0).Matt().Disc(19.5f, Paint.Stripes(Cream, Violet.Pale(0.55f), 28), bands: 4, sides: 28)),
+            pen.At(0, 0.02f, 0).Matt().Disc(19.5f, Paint.Stripes(Violet.Pale(0.45f), Violet.Pale(0.15f), 28), bands: 4, sides: 28)),
     };
 
     protected override GameObject Buildings() => new("Fair")

@@ -64,7 +64,7 @@ internal sealed class BlockTower : LavaLevel
     };
 
     protected override GameObject Souvenir(int index) =>
-        index % 2 == 0 ? Block(4.5f, index).Turned(25) : Spire(Candy(index), Candy(index + 2), 5);
+        index % 2 == 0 ? Block(4.5f, index).Turned(205) : Spire(Candy(index), Candy(index + 2), 5);
 
     protected override GameObject Trimmings() => new("Trimmings")
     {

@@ -51,6 +51,7 @@ internal sealed class Bookshelf : LavaLevel
         AlarmClock().At(4.6f, Summit.Y, 10.6f),
         Pencils().At(10.5f, Summit.Y, 10),
         Books(3, 3).At(-11, Summit.Y + 3, 10.6f),
+        Teddy().Scaled(4.5f).At(-18.5f, 0, 7).Turned(160),
         Lamp().At(18.5f, 0, 6),
         Books(1, 1.8f).At(-19, 1.8f, -3).Turned(25),
         Pencils().At(14, 0, -8),
@@ -62,7 +63,6 @@ internal sealed class Bookshelf : LavaLevel
 
     protected override GameObject Trimmings() => new("Trimmings")
     {
-        Cast.Bear.Posed(CritterClips.Idle, phase: 0).Scaled(4.5f).At(-18.5f, 0, 7).Turned(160),
         Props.FairyLights(new(-13, 14.5f, 6.9f), new(0, 14.5f, 6.9f), sag: 0.5f),
         Props.FairyLights(new(13, 14.5f, 6.9f), new(0, 14.5f, 6.9f), sag: 0.5f),
     };
@@ -122,6 +122,9 @@ internal sealed class Bookshelf : LavaLevel
         pen.At(0, -thickness / 2, 0).Glowing(0.4f).Box(new(width, thickness, 2.4f), White, 0.06f);
         for (int line = -2; line <= 2; line++) pen.At(0, 0.01f, line * 0.4f).Floor(width - 0.45f, 0.09f, Blue);
     }
+
+    private static GameObject Teddy() =>
+        new("Teddy") { Cast.Bear.Posed(CritterClips.Idle, phase: 0), Hull.Cylinder(radius: 0.6f, height: 2).Create() };
 
     private static GameObject Globe() => Shapes.Draw("Globe", pen =>
     {
