@@ -24,6 +24,7 @@ internal sealed class ShaderLibrary(GL gl)
     public const int ShadowMapUnit = 1;
 
     private readonly Dictionary<(string, string, ShaderFeatures), ShaderProgram> _programs = [];
+    private readonly Dictionary<string, string> _sources = [];
 
     public ShaderProgram Use(string vertexFile, string fragmentFile, ShaderFeatures features = ShaderFeatures.None)
     {
@@ -45,9 +46,12 @@ internal sealed class ShaderLibrary(GL gl)
         return program;
     }
 
-    private static string Read(string file)
+    /// <summary>Kept, because a variant may first be asked for in mid-play.</summary>
+    private string Read(string file)
     {
+        if (_sources.TryGetValue(file, out string? source)) return source;
+
         using var reader = new StreamReader(typeof(ShaderLibrary).Assembly.GetManifestResourceStream(file)!);
-        return Regex.Replace(reader.ReadToEnd(), @"#include (\S+)", include => Read(include.Groups[1].Value));
+        return _sources[file] = Regex.Replace(reader.ReadToEnd(), @"#include (\S+)", include => Read(include.Groups[1].Value));
     }
 }

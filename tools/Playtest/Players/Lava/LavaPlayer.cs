@@ -22,7 +22,7 @@ internal sealed class LavaPlayer : Autoplayer
 
     protected override IEnumerable<int> TourLevels => Enumerable.Range(1, 12);
 
-    protected override int HeaviestLevel => 8;
+    protected override int HeaviestLevel => 6;
 
     protected override bool IsAtItsBusiest => _secondsInControl > 0 && Pilot.Position.Y > 7 && Pilot.IsGrounded;
 
