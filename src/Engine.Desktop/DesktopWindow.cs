@@ -11,7 +11,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
     private const int MinimumWidth = 640;
     private const int MinimumHeight = 360;
 
-    private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "basic render"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -24,7 +24,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         _context = context;
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Graphics.RendererName = _gl.GetStringS(StringName.Renderer);
-        var isSoftware = s_softwareRenderers.Any(name => RendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
+        var isSoftware = SoftwareRenderers.Any(name => RendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
         Graphics.Quality = options.Quality ?? (isSoftware ? Quality.Low : Quality.High);
         _renderer = new(_gl, Graphics.Quality);
         VSync = options.VSync;
@@ -33,8 +33,6 @@ public sealed unsafe partial class DesktopWindow : IDisposable
     }
 
     public string RendererName => Graphics.RendererName;
-
-    public RenderStats Stats => Graphics.Stats;
 
     public bool VSync
     {
@@ -98,16 +96,6 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         new ImageWriter().WritePng(pixels, width, height, ColorComponents.RedGreenBlue, file);
-    }
-
-    public void Resize(int width, int height)
-    {
-        SDL_SetWindowSize(_window, width, height);
-        SDL_SyncWindow(_window);
-        MeasureScreen();
-
-        // Some drivers resize the back buffer only at a swap.
-        SDL_GL_SwapWindow(_window);
     }
 
     public void Dispose()

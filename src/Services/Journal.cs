@@ -6,7 +6,7 @@ namespace Services;
 /// <summary>A file of JSON lines in the data folder. When it is full, its older half makes room.</summary>
 internal sealed class Journal(string fileName, int maxBytes = 256 * 1024)
 {
-    private static readonly JsonSerializerOptions s_json = new()
+    private static readonly JsonSerializerOptions JsonFormat = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
@@ -15,7 +15,7 @@ internal sealed class Journal(string fileName, int maxBytes = 256 * 1024)
     public void Write(string eventName, object data)
     {
         var path = Path.Combine(App.DataFolder, fileName);
-        var line = JsonSerializer.Serialize(new { Time = Providers.DeviceClock.GetUtcNow(), Event = eventName, Data = data }, s_json);
+        var line = JsonSerializer.Serialize(new { Time = Providers.DeviceClock.GetUtcNow(), Event = eventName, Data = data }, JsonFormat);
         try
         {
             Directory.CreateDirectory(App.DataFolder);

@@ -5,9 +5,9 @@ namespace Pexa.Tests;
 
 public class LogServerTests
 {
-    private static readonly string s_session = Ok("""{"status":0,"sessionId":"s1"}""");
-    private static readonly string s_done = Ok("""{"status":0}""");
-    private static readonly string s_switchOff = Ok("""{"status":2}""");
+    private static readonly string Session = Ok("""{"status":0,"sessionId":"s1"}""");
+    private static readonly string Done = Ok("""{"status":0}""");
+    private static readonly string SwitchOff = Ok("""{"status":2}""");
 
     private static PexaLog Client => PexaLog.Instance!;
 
@@ -15,7 +15,7 @@ public class LogServerTests
     public void ValuesTravelTypedEscapedAndInTheInvariantCulture() => Isolated.Run(() =>
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
-        using var server = WithSession(_ => s_done);
+        using var server = WithSession(_ => Done);
         var sdk = new Sdk { LogServer = server.Url + "/log/v1", Config = { appToken = "a/b" } }.Start();
         sdk.Await(() => Client.sessionId == "s1");
 
@@ -45,7 +45,7 @@ public class LogServerTests
         using var server = new LoopbackServer(target =>
         {
             queued.Wait();
-            return IsSession(target) ? s_session : target.EndsWith("/bad") ? Failure : s_done;
+            return IsSession(target) ? Session : target.EndsWith("/bad") ? Failure : Done;
         });
         var sdk = new Sdk { LogServer = server.Url }.Start();
         foreach (string name in (string[])["a", "bad", "b", "c"]) PexaLog.Log(name);
@@ -67,7 +67,7 @@ public class LogServerTests
     public void AFailedDirectSendIsTriedAgainThroughTheQueue() => Isolated.Run(() =>
     {
         int calls = 0;
-        using var server = WithSession(_ => calls++ == 0 ? Failure : s_done);
+        using var server = WithSession(_ => calls++ == 0 ? Failure : Done);
         var sdk = StartSession(server);
 
         PexaLog.Log("a");
@@ -81,8 +81,8 @@ public class LogServerTests
     public void ARedirectMovesTheSessionButNotWhatWasQueuedBefore() => Isolated.Run(() =>
     {
         using var queued = new ManualResetEventSlim();
-        using var second = WithSession(_ => s_done);
-        using var first = new LoopbackServer(target => queued.Wait(Timeout.Infinite) && IsSession(target) ? Redirect(second.Url) : s_done);
+        using var second = WithSession(_ => Done);
+        using var first = new LoopbackServer(target => queued.Wait(Timeout.Infinite) && IsSession(target) ? Redirect(second.Url) : Done);
         var sdk = new Sdk { LogServer = first.Url }.Start();
 
         PexaLog.Log("before");
@@ -119,7 +119,7 @@ public class LogServerTests
     [InlineData(false)]
     public void TheServerCanSwitchLoggingOff(bool atSessionStart) => Isolated.Run(() =>
     {
-        using var server = new LoopbackServer(target => IsSession(target) && !atSessionStart ? s_session : s_switchOff);
+        using var server = new LoopbackServer(target => IsSession(target) && !atSessionStart ? Session : SwitchOff);
         var sdk = new Sdk { LogServer = server.Url, Config = { appToken = "vokq" } }.Start();
         sdk.Await(() => Client.sessionId is not null || Client.disableLog);
         PexaLog.Log("first");
@@ -191,7 +191,7 @@ public class LogServerTests
 
     private static string Redirect(string address) => Ok($$"""{"status":1,"baseUrl":"{{address}}"}""");
 
-    private static LoopbackServer WithSession(Func<string, string> answer) => new(target => IsSession(target) ? s_session : answer(target));
+    private static LoopbackServer WithSession(Func<string, string> answer) => new(target => IsSession(target) ? Session : answer(target));
 
     private static string[] EventNames(LoopbackServer server) =>
         [.. server.Requests.Where(target => !IsSession(target)).Select(target => target.Split('/')[^1])];

@@ -64,7 +64,7 @@ public static class Isolated
     private sealed class PrivateContext() : AssemblyLoadContext(isCollectible: true)
     {
         // These cache the game's types or pool objects in statics. The other libraries are shared, which saves compiling them again.
-        private static readonly string[] s_stateful = ["Jitter2", "MessagePack"];
+        private static readonly string[] Stateful = ["Jitter2", "MessagePack"];
 
         public Assembly CopyOf(Assembly assembly) => LoadFromAssemblyName(assembly.GetName());
 
@@ -82,7 +82,9 @@ public static class Isolated
             foreach (var field in value.GetType().GetFields(Fields))
             {
                 // The compiler's own fields cache lambdas, which must be made afresh from this context's code.
-                if (!field.Name.StartsWith("<>9", StringComparison.Ordinal)) type.GetField(field.Name, Fields)!.SetValue(copy, Carry(field.GetValue(value)));
+                if (field.Name.StartsWith("<>9", StringComparison.Ordinal)) continue;
+
+                type.GetField(field.Name, Fields)!.SetValue(copy, Carry(field.GetValue(value)));
             }
 
             return copy;
@@ -92,7 +94,7 @@ public static class Isolated
         {
             string path = Path.Combine(AppContext.BaseDirectory, name.Name + ".dll");
             bool isOurs = File.Exists(Path.ChangeExtension(path, ".pdb"));
-            bool isPrivate = isOurs || s_stateful.Any(prefix => name.Name!.StartsWith(prefix, StringComparison.Ordinal));
+            bool isPrivate = isOurs || Stateful.Any(prefix => name.Name!.StartsWith(prefix, StringComparison.Ordinal));
             return isPrivate && File.Exists(path) ? LoadFromAssemblyPath(path) : null;
         }
     }

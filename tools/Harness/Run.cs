@@ -24,7 +24,8 @@ public sealed partial class Run : IDisposable
     public IReadOnlyList<string> Errors => Logged(LogLevel.Error);
 
     /// <summary>Starts an application whose one scene holds these objects, in a data folder of its own.</summary>
-    public static Run Start(params GameObject[] roots) => Start(folder => new AppSetup { DataFolder = folder, Scenes = [new("Test", () => roots)] });
+    public static Run Start(params GameObject[] roots) =>
+        Start(folder => new AppSetup { DataFolder = folder, Scenes = [new("Test", () => roots)] });
 
     /// <summary>Starts the application that <paramref name="setup"/> describes for an empty data folder.</summary>
     public static Run Start(Func<string, AppSetup> setup)
@@ -52,7 +53,10 @@ public sealed partial class Run : IDisposable
     /// <summary>Steps until the condition holds, and fails as stalled if it does not within the time.</summary>
     public void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!TryUntil(condition, seconds)) throw new TimeoutException($"Stalled for {seconds} s waiting for {what}\n{string.Join('\n', Errors.Take(3))}");
+        if (!TryUntil(condition, seconds))
+        {
+            throw new TimeoutException($"Stalled for {seconds} s waiting for {what}\n{string.Join('\n', Errors.Take(3))}");
+        }
     }
 
     public bool TryUntil(Func<bool> condition, float seconds)
@@ -85,7 +89,10 @@ public sealed partial class Run : IDisposable
     internal void End()
     {
         App.Quit();
-        if (Errors is [var first, ..] errors) throw new InvalidOperationException($"The run logged {errors.Count} error(s). The first: {first}");
+        if (Errors is [var first, ..] errors)
+        {
+            throw new InvalidOperationException($"The run logged {errors.Count} error(s). The first: {first}");
+        }
     }
 
     private void Record(LogLevel level, string message)

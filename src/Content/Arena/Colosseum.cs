@@ -13,11 +13,11 @@ internal static class Colosseum
     /// <summary>Whatever is tall stands out here, beyond the camera's reach.</summary>
     private const float SkylineRadius = FloorRadius + 18;
 
-    private static readonly Sky[] s_skies = [Skies.Day, Skies.Dusk, Skies.Mint, Skies.Candy, Skies.Night];
+    private static readonly Sky[] LevelSkies = [Skies.Day, Skies.Dusk, Skies.Mint, Skies.Candy, Skies.Night];
 
     public static GameObject Build(int levelIndex)
     {
-        var sky = s_skies.GetLoop(levelIndex);
+        var sky = LevelSkies.GetLoop(levelIndex);
         return new("Colosseum")
         {
             new Horizon(sky) { Radius = 115, Seed = levelIndex + 1, SeaClouds = 0, Islands = 5, RainbowBearing = sky.IsDark() ? null : 0 }

@@ -12,7 +12,7 @@ internal static class Stands
     private const float RowRise = 1;
     private const float NearMetres = 22;
 
-    private static readonly Color[] s_furs = [Orange, White, Wood, Leaf, Violet, Yellow, Pink, Blue.Pale(), Cream];
+    private static readonly Color[] Furs = [Orange, White, Wood, Leaf, Violet, Yellow, Pink, Blue.Pale(), Cream];
 
     public static IEnumerable<GameObject> Around(float radius, int count)
     {
@@ -55,7 +55,7 @@ internal static class Stands
 
     private static void Spectator(Pen pen, int index)
     {
-        var fur = s_furs.GetLoop(index * 4);
+        var fur = Furs.GetLoop(index * 4);
         var head = pen.At(0, 1.15f, 0);
         float ear = index % 3 == 0 ? 1.1f : 0.8f;
         pen.Lathe(Candy(index), 7, (0.5f, -0.2f), (0.25f, 0.85f));

@@ -89,7 +89,7 @@ public sealed record Horizon(Sky Sky)
             .Scaled(Radius / 100 * rng.Range(0.9f, 1.3f))
             .At(Towards(Spread(rng, i, Balloons) - 45, rng.Range(1, 1.2f), Radius * rng.Range(0.18f, 0.32f))));
 
-    private Vector3 Towards(float bearing, float radii, float height) => Vector3.FromYaw(bearing) * Radius * radii + Vector3.UnitY * height;
+    private Vector3 Towards(float bearing, float radii, float height) => Vector3.FromYaw(bearing) * Radius * radii + Vector3.Up * height;
 
     private static float Spread(Rng rng, int index, int count) => 360f * (index + rng.Range(0.35f, 0.65f)) / count;
 

@@ -10,8 +10,8 @@ public static class Bridge
     private const int MostPairs = 14;
 
     // From the first level to the last the hint gets briefer and rarer, so that more of the way has to be remembered.
-    private static readonly Vector2 s_hintSeconds = new(1.6f, 0.7f);
-    private static readonly Vector2 s_hintPause = new(1.6f, 3.2f);
+    private static readonly Vector2 HintSeconds = new(1.6f, 0.7f);
+    private static readonly Vector2 HintPause = new(1.6f, 3.2f);
 
     public static Attraction Attraction { get; } = new()
     {
@@ -48,8 +48,8 @@ public static class Bridge
             _destructDelay = 0.4f,
             _destructDelayBetween = 0.12f,
             _hintDelayStart = 0.4f,
-            _hintDuration = s_hintSeconds.FirstToLast(difficulty),
-            _hintDelay = s_hintPause.FirstToLast(difficulty),
+            _hintDuration = HintSeconds.FirstToLast(difficulty),
+            _hintDelay = HintPause.FirstToLast(difficulty),
         };
         var crowd = new GlassBridge_CharacterSpawner
         {

@@ -10,12 +10,12 @@ internal static class BridgePanes
     private const float Half = PaneSize / 2;
     private const float Thickness = 0.2f;
 
-    private static readonly Color s_ice = Color.Hex(0x74E4FF);
-    private static readonly Color s_safe = Color.Hex(0x3CF04E);
-    private static readonly Material s_glass = new() { Color = White.WithAlpha(0.8f), Glow = 0.8f };
+    private static readonly Color Ice = Color.Hex(0x74E4FF);
+    private static readonly Color Safe = Color.Hex(0x3CF04E);
+    private static readonly Material PaneGlass = new() { Color = White.WithAlpha(0.8f), Glow = 0.8f };
 
     // The outline is part of the paw print's mesh: drawn by the effect, it would cost four draw calls a pane.
-    private static readonly HighlightProfile s_hint = new() { OutlineWidth = 0, Overlay = s_safe };
+    private static readonly HighlightProfile Hint = new() { OutlineWidth = 0, Overlay = Safe };
 
     public static GameObject Pair(Color trim)
     {
@@ -30,7 +30,7 @@ internal static class BridgePanes
                 Copy(glass),
                 Copy(frame),
                 new BoxCollider { Center = new(0, -Thickness / 2, 0), Size = new(PaneSize, Thickness, PaneSize) },
-                new HighlightEffect { Profile = s_hint },
+                new HighlightEffect { Profile = Hint },
                 new GlassBridge_Platform { _sfxBreak = Sounds.GlassBreaks, _vfxBreak = shatter }.As(out var panel),
             },
             Copy(paw).Inactive().As(out var mark),
@@ -42,7 +42,7 @@ internal static class BridgePanes
 
     /// <summary>A pane as it looks under the hint, for pictures.</summary>
     public static GameObject HintedPane() =>
-        Pane(s_safe).With(Shapes.Draw("Tint", pen => pen.Glowing().At(0, 0.012f, 0).Floor(PaneSize, PaneSize, s_safe)), PawPrint());
+        Pane(Safe).With(Shapes.Draw("Tint", pen => pen.Glowing().At(0, 0.012f, 0).Floor(PaneSize, PaneSize, Safe)), PawPrint());
 
     /// <summary>A whole pane's worth of pieces, each still in its place.</summary>
     public static IEnumerable<GameObject> Pieces(Color trim)
@@ -50,7 +50,7 @@ internal static class BridgePanes
         Vector3 left = new(-Half, 0, Half), right = new(Half, 0, Half), crack = new(0.25f, 0, Half), knot = new(-0.2f, 0, 0.5f);
         GameObject[] quarter =
         [
-            Shard(Vector3.Zero, left, knot, White), Shard(left, crack, knot, s_ice), Shard(Vector3.Zero, knot, crack, s_ice.Pale()),
+            Shard(Vector3.Zero, left, knot, White), Shard(left, crack, knot, Ice), Shard(Vector3.Zero, knot, crack, Ice.Pale()),
             Shard(Vector3.Zero, crack, right, Blue.Pale()), Shapes.Draw("Bar", pen => DrawFrameSide(pen, trim)).At(0, 0, Half),
         ];
         return
@@ -71,7 +71,7 @@ internal static class BridgePanes
         new ParticleEmitter
         {
             Shape = ParticleShape.Star,
-            Colors = [White, s_ice],
+            Colors = [White, Ice],
             Burst = 16,
             Area = new(PaneSize, 0, PaneSize),
             Spread = 50,
@@ -104,12 +104,12 @@ internal static class BridgePanes
     private static GameObject Glass() => Shapes.Draw("Glass", pen =>
     {
         var sheen = pen.Shiny(1).Tinted((point, _, color) => color.Pale(0.35f + 0.35f * (point.Z - point.X) / PaneSize));
-        sheen.Floor(PaneSize, PaneSize, s_ice);
+        sheen.Floor(PaneSize, PaneSize, Ice);
 
         var glints = pen.At(0, 0.006f, 0).Turned(35);
         glints.At(-0.25f, 0, 0).Floor(0.34f, 1.7f, White);
         glints.At(0.2f, 0, 0).Floor(0.12f, 1.5f, White);
-    }).MadeOf(s_glass);
+    }).MadeOf(PaneGlass);
 
     private static GameObject Frame(Color trim) => Shapes.Draw("Frame", pen =>
     {

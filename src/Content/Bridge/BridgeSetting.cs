@@ -6,7 +6,7 @@ namespace Content;
 /// <param name="Ornament">What stands about on the lawns, up to 5 m across.</param>
 internal sealed record BridgeSetting(Sky Sky, Color Lawn, Color Tiles, Color[] Trims, Func<int, GameObject> Ornament)
 {
-    private static readonly BridgeSetting[] s_all =
+    private static readonly BridgeSetting[] All =
     [
         new(Skies.Day, GrassDark, SandDark, [Red, Violet, Tin], Fair),
         new(Skies.Candy, Mint.Pale(0.35f), Pink.Pale(0.4f), [Violet, Red, Blue], Sweets),
@@ -22,13 +22,13 @@ internal sealed record BridgeSetting(Sky Sky, Color Lawn, Color Tiles, Color[] T
     public int Seed { get; private init; }
 
     /// <summary>Each time a setting comes round again it wears the next of its trims.</summary>
-    public Color Trim => Trims.GetLoop(Seed / s_all.Length);
+    public Color Trim => Trims.GetLoop(Seed / All.Length);
 
-    public Color Accent => Trims.GetLoop(Seed / s_all.Length + 1);
+    public Color Accent => Trims.GetLoop(Seed / All.Length + 1);
 
     public bool IsLit => Sky == Skies.Dusk || Sky.IsDark();
 
-    public static BridgeSetting OfLevel(int index) => s_all.GetLoop(index) with { Seed = index };
+    public static BridgeSetting OfLevel(int index) => All.GetLoop(index) with { Seed = index };
 
     public GameObject Garland(Vector3 from, Vector3 to, float sag = 0.8f) =>
         IsLit ? Props.FairyLights(from, to, sag) : Props.Bunting(from, to, sag, flag: 0.6f);

@@ -39,6 +39,12 @@ public sealed record PlayerTemplate
             Hud.JumpButton().With(new UIPointerClick()).As(out var jump),
             slider,
             new PlayerGUI { _objMove = joystick, _objLook = look, _objAction = jump },
-            new PlayerGUIScale { _slider = slider.Require<Slider>(), _sliderKnob = knob, _objTutorialUp = hintUp, _objTutorialDown = hintDown });
+            new PlayerGUIScale
+            {
+                _slider = slider.Require<Slider>(),
+                _sliderKnob = knob,
+                _objTutorialUp = hintUp,
+                _objTutorialDown = hintDown,
+            });
     }
 }

@@ -8,7 +8,7 @@ internal sealed class LaserCamera : Behaviour
     private const float OpeningSeconds = 2.2f;
     private const float FieldOfView = 54;
 
-    private static readonly Vector3 s_openingDrift = new(1.6f, 0.3f, 0.6f);
+    private static readonly Vector3 OpeningDrift = new(1.6f, 0.3f, 0.6f);
 
     public required OrbitRig Rig { get; init; }
 
@@ -26,7 +26,7 @@ internal sealed class LaserCamera : Behaviour
 
     protected override void OnStart() => Tween.After(OpeningSeconds, HandOver).TiedTo(this);
 
-    protected override void OnUpdate() => Transform.Position += s_openingDrift * Clock.Delta;
+    protected override void OnUpdate() => Transform.Position += OpeningDrift * Clock.Delta;
 
     // The rig counts its heading from the way the player faces when it first goes live.
     private void HandOver()

@@ -8,7 +8,7 @@ internal sealed class LaserCues : Component
     private const int Fireworks = 9;
     private const float FireworkGap = 0.2f;
 
-    private static readonly Color[] s_fireworkColors = [Palette.Yellow, Palette.Mint, Palette.Pink, Palette.Blue];
+    private static readonly Color[] FireworkColors = [Palette.Yellow, Palette.Mint, Palette.Pink, Palette.Blue];
 
     public required LaserTracer_CharacterManager Runners { get; init; }
 
@@ -44,7 +44,7 @@ internal sealed class LaserCues : Component
         {
             await Wait.Seconds(FireworkGap, LifeToken);
             var position = player.Transform.Position.Flat + Vector3.FromYaw(i * 137.5f) * 6 + Vector3.Up * Rng.Effects.Range(3.5f, 5.5f);
-            Firework.Create(position).Require<ParticleEmitter>().Colors = [s_fireworkColors.GetLoop(i), Palette.White];
+            Firework.Create(position).Require<ParticleEmitter>().Colors = [FireworkColors.GetLoop(i), Palette.White];
             AudioManager.Play(Sounds.Firework);
         }
     }

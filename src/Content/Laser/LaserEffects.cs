@@ -6,7 +6,7 @@ internal static class LaserEffects
 {
     private const float GlowWidth = 1.3f;
 
-    private static readonly Material s_glow = new()
+    private static readonly Material Glow = new()
     {
         Color = Hazard.WithAlpha(0.6f),
         Texture = Texture.Paint(32, 1, uv => White.WithAlpha(MathF.Pow(MathF.Sin(uv.X * MathF.PI), 3))),
@@ -18,7 +18,7 @@ internal static class LaserEffects
     {
         new GameObject("Strip")
         {
-            new MeshRenderer { Mesh = FlatMeshes.Square, Material = s_glow },
+            new MeshRenderer { Mesh = FlatMeshes.Square, Material = Glow },
         }.Shadowless().At(0, 0, 0.5f).Turned(0, pitch: 90).Scaled(new Vector3(GlowWidth, 1, 1)),
     };
 

@@ -9,7 +9,7 @@ internal static class LaserGrounds
     private const float StageZ = LaserRink.Outside + 5;
     private const float StandX = LaserRink.Outside + 2.4f;
 
-    private static readonly Color s_lawn = Color.Hex(0x4B3FB0);
+    private static readonly Color NightLawn = Color.Hex(0x4B3FB0);
 
     /// <summary>Darker low down than the usual night, which is all of it that the player's camera sees.</summary>
     public static Sky Sky { get; } = Skies.Night with
@@ -21,8 +21,8 @@ internal static class LaserGrounds
 
     public static GameObject Build(LaserShow show) => new("Grounds")
     {
-        new Horizon(Sky) { Radius = 85, SeaLevel = -22, SeaClouds = 14, Islands = 5, Balloons = 4, Lawn = s_lawn, Seed = 6 }.Build(),
-        new GameObject("Fair") { Props.Island(IslandRadius, s_lawn).Solid().At(0, -0.05f, 0), Stage(show.Trim), Sides(), Rim() }.Merged(),
+        new Horizon(Sky) { Radius = 85, SeaLevel = -22, SeaClouds = 14, Islands = 5, Balloons = 4, Lawn = NightLawn, Seed = 6 }.Build(),
+        new GameObject("Fair") { Props.Island(IslandRadius, NightLawn).Solid().At(0, -0.05f, 0), Stage(show.Trim), Sides(), Rim() }.Merged(),
         Host(),
         Audience(),
     };

@@ -9,18 +9,18 @@ namespace Content;
 /// <param name="Shell">The saucer's colour, by which a player learns what it will do.</param>
 internal sealed record Sweep(Vector2[] Corners, float Speed, Color Shell)
 {
-    private static readonly Vector2 s_nearLeft = new(-1, -1), s_nearRight = new(1, -1), s_farRight = new(1, 1);
+    private static readonly Vector2 NearLeft = new(-1, -1), NearRight = new(1, -1), FarRight = new(1, 1);
 
-    public static Sweep Across { get; } = new([s_nearLeft, s_nearRight], Speed: 3.6f, Palette.Mint);
+    public static Sweep Across { get; } = new([NearLeft, NearRight], Speed: 3.6f, Palette.Mint);
 
-    public static Sweep Dash { get; } = new([s_nearLeft, s_nearRight], Speed: 5.2f, Palette.White);
+    public static Sweep Dash { get; } = new([NearLeft, NearRight], Speed: 5.2f, Palette.White);
 
-    public static Sweep Return { get; } = new([s_nearLeft, s_nearRight, s_nearLeft], Speed: 3.6f, Palette.Yellow);
+    public static Sweep Return { get; } = new([NearLeft, NearRight, NearLeft], Speed: 3.6f, Palette.Yellow);
 
-    public static Sweep Rally { get; } = new([s_nearLeft, s_nearRight, s_nearLeft, s_nearRight], Speed: 4.4f, Palette.Pink);
+    public static Sweep Rally { get; } = new([NearLeft, NearRight, NearLeft, NearRight], Speed: 4.4f, Palette.Pink);
 
     /// <summary>From corner to opposite corner, along two sides.</summary>
-    public static Sweep Slant { get; } = new([s_nearLeft, s_nearRight, s_farRight], Speed: 5, Palette.Blue) { Yaw = new(-52, -38) };
+    public static Sweep Slant { get; } = new([NearLeft, NearRight, FarRight], Speed: 5, Palette.Blue) { Yaw = new(-52, -38) };
 
     public Vector2 Yaw { get; init; }
 

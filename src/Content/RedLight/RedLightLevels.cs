@@ -9,7 +9,7 @@ internal static class RedLightLevels
     private const float Verge = 15;
 
     // One line for each row from the start to the finish: '#' is a blocker, '=' a hurdle and '.' open ground.
-    private static readonly string[][] s_obstacles =
+    private static readonly string[][] Obstacles =
     [
         ["===....===", "...####...", "===....==="],
         ["==========", "##..##..##", "==========", "..##..##.."],
@@ -21,7 +21,7 @@ internal static class RedLightLevels
     public static GameObject Build(int index)
     {
         var setting = RedLightSetting.All.GetLoop(index);
-        var obstacles = index % 2 == 1 ? new ObstacleRows(s_obstacles[index / 2], setting) : null;
+        var obstacles = index % 2 == 1 ? new ObstacleRows(Obstacles[index / 2], setting) : null;
         var level = new GameObject($"Level {index + 1}")
         {
             new GreenLightRedLight_Level(),

@@ -15,9 +15,6 @@ public static partial class Sounds
     public static AudioConfig BladePickup { get; } = Placed(Soft, Near * 1.5f, Once("Blade pickup",
         [Whoosh(1500, 5000, 0.07f, 0.3f), .. (Bell with { HalfLife = 0.07f, Release = 0.15f }).Run("A5 C#6 A6", gap: 0.045f)]), 0.05f);
 
-    public static AudioConfig Heal { get; } =
-        Placed(Clear, Near * 1.5f, Once("Heal", (Instruments.Flute with { Seconds = 0.08f }).Run("E5 G#5 B5 E6", gap: 0.07f)));
-
     public static AudioConfig ItemDrop { get; } = Placed(Faint, Near, Once("Item drop", Swoop(760, 300, 0.07f), Knock(600)), vary: 0.1f);
 
     /// <summary>The circle is about to shrink.</summary>

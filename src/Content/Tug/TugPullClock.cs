@@ -5,9 +5,9 @@ namespace Content;
 /// <summary>Runs down to each pull in three even beats, so that the pull itself falls on the fourth.</summary>
 internal sealed class TugPullClock : Behaviour
 {
-    private static readonly string[] s_beats = ["1", "2", "3"];
+    private static readonly string[] Beats = ["1", "2", "3"];
 
-    private int _beat = s_beats.Length - 1;
+    private int _beat = Beats.Length - 1;
 
     public required TugOfWar_Pull Pull { get; init; }
 
@@ -20,11 +20,11 @@ internal sealed class TugPullClock : Behaviour
         if (Pull.SecondsToPull is not { } seconds) return;
 
         Dial.FillAmount = seconds / FactoryTugOfWar.PullDelay;
-        int beat = Math.Min((int)(Dial.FillAmount * s_beats.Length), s_beats.Length - 1);
+        int beat = Math.Min((int)(Dial.FillAmount * Beats.Length), Beats.Length - 1);
         if (beat == _beat) return;
 
         if (beat < _beat) AudioManager.Play(Sounds.Tick);
-        (_beat, Count.Value) = (beat, s_beats[beat]);
+        (_beat, Count.Value) = (beat, Beats[beat]);
         Transform.TweenPunchScale(new(0.2f), seconds: 0.25f, elasticity: 0);
     }
 }

@@ -5,8 +5,8 @@ namespace Content;
 /// <summary>How a level is dressed. Five grounds take turns, and each comes back under a new sky and in a new trim.</summary>
 internal sealed record TugSetting(TugFilling Filling, Color Lawn, Sky[] Weathers)
 {
-    private static readonly TugSetting[] s_grounds = [Playground(), BathTime(), Matinee(), Pudding(), Winter()];
-    private static readonly Color[] s_trims = [Yellow, Violet, Mint, Orange];
+    private static readonly TugSetting[] Grounds = [Playground(), BathTime(), Matinee(), Pudding(), Winter()];
+    private static readonly Color[] Trims = [Yellow, Violet, Mint, Orange];
 
     /// <summary>The big things behind the piers, up to 9 m across.</summary>
     public required Func<int, GameObject> Landmark { get; init; }
@@ -22,9 +22,9 @@ internal sealed record TugSetting(TugFilling Filling, Color Lawn, Sky[] Weathers
 
     public static TugSetting Of(int levelIndex)
     {
-        var ground = s_grounds.GetLoop(levelIndex);
-        var sky = ground.Weathers.GetLoop(levelIndex / s_grounds.Length);
-        return ground with { Seed = levelIndex + 1, Sky = sky, Trim = s_trims.GetLoop(levelIndex) };
+        var ground = Grounds.GetLoop(levelIndex);
+        var sky = ground.Weathers.GetLoop(levelIndex / Grounds.Length);
+        return ground with { Seed = levelIndex + 1, Sky = sky, Trim = Trims.GetLoop(levelIndex) };
     }
 
     public GameObject Garland(Vector3 from, Vector3 to) =>

@@ -9,7 +9,7 @@ internal sealed class TugTeamShow : Behaviour
     /// <summary>Degrees; enough to show their faces, and little enough to keep their paws on the rope.</summary>
     private const float TurnToCamera = 18;
 
-    private static readonly Vector3 s_alongTheRow = new(0, 0, (LastPuller - FrontPuller) / 2);
+    private static readonly Vector3 AlongTheRow = new(0, 0, (LastPuller - FrontPuller) / 2);
 
     public required bool IsPlayers { get; init; }
 
@@ -19,7 +19,7 @@ internal sealed class TugTeamShow : Behaviour
 
     protected override void OnWake()
     {
-        var dust = GameObject.Add(new GameObject("Dust").At(s_alongTheRow)).Add(Dust());
+        var dust = GameObject.Add(new GameObject("Dust").At(AlongTheRow)).Add(Dust());
         this.Listen<Event_TugOfWar_PullResult>(pull => dust.Emit(pull.IsSuccess == IsPlayers ? 8 : 30));
         this.Listen<Event_TugOfWar_Result>(result =>
         {
@@ -47,7 +47,7 @@ internal sealed class TugTeamShow : Behaviour
     {
         await Wait.Seconds(FactoryTugOfWar.PullEndDuration, LifeToken);
         AudioManager.Play(Sounds.Confetti);
-        GameObject.Add(new GameObject("Confetti") { Celebration.Stars(area: s_alongTheRow * 2) }.At(s_alongTheRow));
+        GameObject.Add(new GameObject("Confetti") { Celebration.Stars(area: AlongTheRow * 2) }.At(AlongTheRow));
         foreach (var puller in Team.Characters)
         {
             puller.Animator.PlayWin();
@@ -71,7 +71,7 @@ internal sealed class TugTeamShow : Behaviour
         Shape = ParticleShape.Disc,
         Colors = [Palette.White, Palette.Cream],
         PlayOnEnable = false,
-        Area = s_alongTheRow * 2 + new Vector3(1.2f, 0, 1),
+        Area = AlongTheRow * 2 + new Vector3(1.2f, 0, 1),
         Direction = new(0, 1, -1),
         Spread = 40,
         Speed = new(1.5f, 3.5f),

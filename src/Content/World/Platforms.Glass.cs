@@ -6,7 +6,7 @@ public static partial class Platforms
 {
     private const float PaneThickness = 0.14f;
 
-    private static readonly Material s_glass = new() { Color = Color.Hex(0xB4EAFF, 0.66f), Glow = 0.35f };
+    private static readonly Material GlassMaterial = new() { Color = Color.Hex(0xB4EAFF, 0.66f), Glow = 0.35f };
 
     /// <summary>A framed pane. One that is breakable looks the same, but drops whoever steps on it, and is soon replaced.</summary>
     public static GameObject Glass(float width, float depth, Color frame, bool isBreakable) => new("Glass platform")
@@ -24,7 +24,7 @@ public static partial class Platforms
     private static PlatformBreakable Pane(bool isBreakable) => Shapes.Draw("Pane", Hull.Box(Vector3.One), DrawPane)
         .Solid()
         .Shadowless()
-        .MadeOf(s_glass)
+        .MadeOf(GlassMaterial)
         .OnLayer(isBreakable ? GameLayers.Zone : GameLayers.Default)
         .Add(new PlatformBreakable { layer = new(GameLayers.Debris), useCollision = false, preCalculate = isBreakable });
 

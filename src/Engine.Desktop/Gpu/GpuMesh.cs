@@ -79,7 +79,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         static Vector3 Welded(Vertex vertex) => Vector3.Round(vertex.Position * 1000) + Vector3.Zero;
         var normals = _mesh.Vertices.GroupBy(Welded, vertex => vertex.Normal)
-            .ToDictionary(corner => corner.Key, corner => corner.Distinct().Aggregate(Vector3.UnitY * 1e-3f, Vector3.Add));
+            .ToDictionary(corner => corner.Key, corner => corner.Distinct().Aggregate(Vector3.Up * 1e-3f, Vector3.Add));
         return Upload(vertex => normals[Welded(vertex)], _mesh.Indices);
     }
 

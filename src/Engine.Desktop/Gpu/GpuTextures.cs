@@ -7,7 +7,7 @@ internal sealed class GpuTextures(GL gl)
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
-    private static readonly Texture s_blank = new(1, 1, [0]);
+    private static readonly Texture Blank = new(1, 1, [0]);
 
     public GpuCache<Texture, GpuTexture> Cache { get; } = new(texture => new(gl, texture));
 
@@ -20,7 +20,7 @@ internal sealed class GpuTextures(GL gl)
         if (texture.Pending is not null && !Wanted.Contains(texture))
             Wanted.Enqueue(texture);
 
-        gl.BindTexture(Target, Cache.Get(texture.Pending is null ? texture : s_blank).Handle);
+        gl.BindTexture(Target, Cache.Get(texture.Pending is null ? texture : Blank).Handle);
     }
 
     internal sealed class GpuTexture : IDisposable

@@ -7,10 +7,10 @@ namespace Engine.Desktop;
 internal readonly struct SceneUniforms(DrawList list)
 {
     /// <summary>The engine's clip-space depth runs from 0 to w, OpenGL's from -w to w.</summary>
-    private static readonly Matrix4x4 s_toOpenGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToOpenGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    public readonly Matrix4x4 ViewProjection = list.Viewpoint.ViewProjection * s_toOpenGlDepth;
-    public readonly Matrix4x4 ShadowProjection = list.Shadows.ViewProjection * s_toOpenGlDepth;
+    public readonly Matrix4x4 ViewProjection = list.Viewpoint.ViewProjection * ToOpenGlDepth;
+    public readonly Matrix4x4 ShadowProjection = list.Shadows.ViewProjection * ToOpenGlDepth;
     public readonly Vector4 Eye = new(list.Viewpoint.Eye, 1);
     public readonly Vector4 Forward = new(list.Viewpoint.Forward, 0);
     public readonly Vector4 Sun = new(Vector3.Normalize(list.Lighting.SunDirection), list.Shadows.TexelSize);

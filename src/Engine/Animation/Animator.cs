@@ -26,8 +26,6 @@ public sealed partial class Animator : Component
 
     public AnimationClip CurrentClip(int layer = 0) => Players[layer].Clip;
 
-    public float GetLayerWeight(int layer) => Players[layer].Weight;
-
     /// <summary>A layer that the controller lacks is passed over.</summary>
     public void SetLayerWeight(int layer, float weight)
     {

@@ -11,8 +11,6 @@ public sealed class AudioClip(string name, float length, int channels, Action<fl
 
     private Task<short[]>? _samples;
 
-    public string Name => name;
-
     /// <summary>Seconds at pitch 1.</summary>
     public float Length => length;
 

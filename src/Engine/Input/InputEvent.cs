@@ -1,23 +1,5 @@
 namespace Engine;
 
-/// <summary>The keys that the game knows, by physical position.</summary>
-public enum Key
-{
-    None,
-    W,
-    A,
-    S,
-    D,
-    Up,
-    Left,
-    Down,
-    Right,
-    Space,
-    Enter,
-    Escape,
-    F1,
-}
-
 public enum InputKind
 {
     PointerMove,

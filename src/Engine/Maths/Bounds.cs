@@ -16,8 +16,6 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public readonly Bounds Including(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    public readonly Bounds Including(Vector3 point) => Including(new Bounds(point, Vector3.Zero));
-
     /// <summary>The smallest box that holds this one after it has been transformed.</summary>
     public readonly Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -15,7 +15,5 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly Vector2 Center => Min + Size / 2;
 
-    public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-
     public readonly bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X <= X + Width && point.Y <= Y + Height;
 }

@@ -37,10 +37,8 @@ public static class Vectors
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadToDeg;
 
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
-
-        public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) => current + (target - current).ClampLength(maxStep);
+        public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
+            current + (target - current).ClampLength(maxStep);
 
         /// <summary>Turns the direction and blends the length, with <paramref name="t"/> clamped to 0..1.</summary>
         public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
@@ -69,7 +67,3 @@ public static class Vectors
         public Vector2 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized * max : vector;
     }
 }
-
-public record struct Vector2Int(int X, int Y);
-
-public record struct Vector3Int(int X, int Y, int Z);

@@ -35,7 +35,9 @@ public static class AuthoredFields
         if (field.IsPublic || field.IsAssembly) return true;
 
         // The compiler names the field behind a property "<Name>k__BackingField".
-        var setter = field.Name.StartsWith('<') ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared)?.SetMethod : null;
+        var setter = field.Name.StartsWith('<')
+            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared)?.SetMethod
+            : null;
         return setter is { IsPublic: true } or { IsAssembly: true };
     }
 }

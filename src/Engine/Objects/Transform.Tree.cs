@@ -29,7 +29,9 @@ public partial class Transform
     /// <summary>True for the transform itself, too.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>Moves the object to the end of another parent's children. A dormant tree wakes under a parent that is in the world.</summary>
+    /// <summary>
+    /// Moves the object to the end of another parent's children. A dormant tree wakes under a parent that is in the world.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed) return;

@@ -8,7 +8,6 @@ public partial class Transform : Component
     [Authored] private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld;
     private Quaternion _rotation;
-    private int _version;
     private bool _isStale = true;
 
     /// <summary>Raised when the world pose goes out of date, and not again until it has been read.</summary>
@@ -91,16 +90,6 @@ public partial class Transform : Component
         }
     }
 
-    /// <summary>Changes whenever the world pose may have; compare it with a remembered value to see whether the object moved.</summary>
-    public int Version
-    {
-        get
-        {
-            Resolve();
-            return _version;
-        }
-    }
-
     public void SetPose(Vector3 position, Quaternion rotation)
     {
         Position = position;
@@ -110,15 +99,9 @@ public partial class Transform : Component
     /// <summary>Turns about the transform's own axes.</summary>
     public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(eulerAngles));
 
-    public void LookAt(Vector3 point) => Rotation = Quaternion.LookRotation(point - Position);
-
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
-
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
-
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 
     /// <summary>An axis that is scaled to nothing gives 0.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
@@ -148,6 +131,5 @@ public partial class Transform : Component
         _localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
         _rotation = Parent == null ? _localRotation : Parent._rotation * _localRotation;
         _isStale = false;
-        _version++;
     }
 }

@@ -84,7 +84,9 @@ internal sealed class TreeCopier
         return copy;
     }
 
-    /// <summary>Binds each listener to the copy of its target. A lambda's target holds what it captured, so that is re-pointed too.</summary>
+    /// <summary>
+    /// Binds each listener to the copy of its target. A lambda's target holds what it captured, so that is re-pointed too.
+    /// </summary>
     private Delegate? CopyCallback(Delegate callback)
     {
         Delegate? copy = null;

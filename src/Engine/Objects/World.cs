@@ -7,8 +7,6 @@ public static class World
     private static readonly HashSet<GameObject> s_kept = [];
     private static readonly Queue<EngineObject> s_doomed = new();
 
-    public static IReadOnlyList<GameObject> Roots => s_roots;
-
     /// <summary>The first match on an active object, or null. It walks every tree, so it is not for every frame.</summary>
     public static T? Find<T>() where T : class
     {

@@ -45,15 +45,9 @@ public static partial class Physics
     }
 
     /// <summary>Fills the list with the colliders that the sphere touches, and counts them.</summary>
-    public static int OverlapSphere(Vector3 centre, float radius, List<Collider> results, LayerMask layers, bool hitTriggers = true) =>
-        Overlap(Convex.Sphere(centre, radius), results, layers, hitTriggers);
-
-    public static int OverlapBox(
-        Vector3 centre, Vector3 size, Quaternion rotation, List<Collider> results, LayerMask layers, bool hitTriggers = true) =>
-        Overlap(Convex.Box(centre, rotation, size / 2), results, layers, hitTriggers);
-
-    private static int Overlap(in Convex shape, List<Collider> results, LayerMask layers, bool hitTriggers)
+    public static int OverlapSphere(Vector3 centre, float radius, List<Collider> results, LayerMask layers, bool hitTriggers = true)
     {
+        var shape = Convex.Sphere(centre, radius);
         results.Clear();
         ColliderTree.Find(shape.Enclose(), layers, s_near);
         foreach (ColliderProxy proxy in s_near)

@@ -38,11 +38,3 @@ public sealed record Sky
 
     public Color AmbientBelow { get; init; } = new(0.86f, 0.73f, 0.78f);
 }
-
-/// <summary>Gives a scene its sky.</summary>
-public sealed class SceneSky : Component
-{
-    public Sky Sky { get; set; } = Sky.Day;
-
-    protected override void OnEnable() => Sky.Current = Sky;
-}

@@ -6,7 +6,9 @@ public static class Scenes
     private static Scene[] s_all = [];
     private static SceneLoad? s_pending;
 
-    /// <summary>Raised with the previous and the new scene, after the one is destroyed and before the other wakes; on a reload too.</summary>
+    /// <summary>
+    /// Raised with the previous and the new scene, after the one is destroyed and before the other wakes; on a reload too.
+    /// </summary>
     public static event Action<Scene?, Scene>? ActiveChanged;
 
     public static IReadOnlyList<Scene> All => s_all;

@@ -29,8 +29,6 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => s_hasChanged |= Values.Remove(key);
-
     /// <summary>A failure is logged as a warning, and the next save tries again.</summary>
     public static void Save()
     {

@@ -35,9 +35,6 @@ public static class Wait
         foreach (var task in tasks.ToArray()) await task;
     }
 
-    /// <summary>Until the tween has completed or been killed.</summary>
-    public static FrameTask For(Tween tween, CancellationToken token = default) => Until(() => !tween.IsAlive || tween.IsComplete, token);
-
     /// <summary>Background work, whose outcome is taken up on the main thread.</summary>
     public static async FrameTask For(Task work, CancellationToken token = default)
     {

@@ -23,11 +23,6 @@ public static class TransformTweens
             new ValueTween<Vector3>(() => target.LocalEulerAngles, value => target.LocalEulerAngles = value, end, seconds, Turn(mode))
                 .TiedTo(target);
 
-        /// <summary>One hop to a world position, <paramref name="height"/> above the straight way at its middle.</summary>
-        public ValueTween<Vector3> TweenJump(Vector3 end, float height, float seconds) =>
-            new ValueTween<Vector3>(() => target.Position, value => target.Position = value, end, seconds,
-                (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.Up * (4 * height * t * (1 - t))).TiedTo(target);
-
         /// <summary>From the present world position through the points, at even speed.</summary>
         public ValueTween<float> TweenPath(Vector3[] points, float seconds, PathType type = PathType.Linear, int resolution = 10)
         {

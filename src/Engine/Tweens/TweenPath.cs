@@ -23,7 +23,8 @@ internal sealed class TweenPath
         _points = type == PathType.Linear ? [.. knots] : [start];
         for (int leg = 0; type == PathType.CatmullRom && leg < points.Length; leg++)
         {
-            var (before, from, to, after) = (knots[Math.Max(0, leg - 1)], knots[leg], knots[leg + 1], knots[Math.Min(points.Length, leg + 2)]);
+            var (from, to) = (knots[leg], knots[leg + 1]);
+            var (before, after) = (knots[Math.Max(0, leg - 1)], knots[Math.Min(points.Length, leg + 2)]);
             AddCurve(from, from + (to - before) / 6, to - (after - from) / 6, to, resolution);
         }
 

@@ -9,29 +9,16 @@ public static class UITweens
     public static ValueTween<float> TweenAlpha(this Graphic graphic, float end, float seconds) =>
         Tween.To(() => graphic.Alpha, alpha => graphic.Alpha = alpha, end, seconds).TiedTo(graphic);
 
-    public static ValueTween<Color> TweenColor(this Graphic graphic, Color end, float seconds) =>
-        Tween.To(() => graphic.Color, color => graphic.Color = color, end, seconds).TiedTo(graphic);
-
     public static ValueTween<float> TweenFill(this Image image, float end, float seconds) =>
         Tween.To(() => image.FillAmount, amount => image.FillAmount = amount, end, seconds).TiedTo(image);
 
     extension(RectTransform rect)
     {
-        public ValueTween<Vector2> TweenAnchoredPosition(Vector2 end, float seconds) =>
-            Tween.To(() => rect.AnchoredPosition, at => rect.AnchoredPosition = at, end, seconds).TiedTo(rect);
-
         public ValueTween<Vector3> TweenAnchoredPosition3D(Vector3 end, float seconds) =>
             Tween.To(() => rect.AnchoredPosition3D, at => rect.AnchoredPosition3D = at, end, seconds).TiedTo(rect);
-
-        public ValueTween<float> TweenAnchoredPositionX(float end, float seconds) =>
-            Tween.To(() => rect.AnchoredPosition.X, x => rect.AnchoredPosition = new(x, rect.AnchoredPosition.Y), end, seconds)
-                .TiedTo(rect);
 
         public ValueTween<float> TweenAnchoredPositionY(float end, float seconds) =>
             Tween.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = new(rect.AnchoredPosition.X, y), end, seconds)
                 .TiedTo(rect);
-
-        public ValueTween<Vector2> TweenSize(Vector2 end, float seconds) =>
-            Tween.To(() => rect.Size, size => rect.Size = size, end, seconds).TiedTo(rect);
     }
 }

@@ -8,7 +8,7 @@ namespace Pexa;
 /// <summary>How the SDK writes and reads what it exchanges with servers: the same on every device, whatever its language.</summary>
 internal static class Wire
 {
-    private static readonly JsonSerializerOptions s_json = new()
+    private static readonly JsonSerializerOptions JsonFormat = new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
@@ -16,11 +16,11 @@ internal static class Wire
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static string ToJson(object? value) => JsonSerializer.Serialize(value, s_json);
+    public static string ToJson(object? value) => JsonSerializer.Serialize(value, JsonFormat);
 
-    public static T? FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, s_json);
+    public static T? FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, JsonFormat);
 
-    public static object? FromJson(string json, Type type) => JsonSerializer.Deserialize(json, type, s_json);
+    public static object? FromJson(string json, Type type) => JsonSerializer.Deserialize(json, type, JsonFormat);
 
     public static string Text(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 

@@ -11,13 +11,13 @@ namespace Pexa;
 internal sealed class WatchedWebSocket(SystemClientWebSocket socket) : IWebSocketClient
 {
     /// <summary>A living server pings several times within this.</summary>
-    private static readonly TimeSpan s_longestSilence = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromMinutes(2);
 
     public WebSocketState State => socket.State;
 
     public async Task<WebSocketReceiveResult> ReceiveAsync(ArraySegment<byte> buffer, CancellationToken token)
     {
-        var received = await socket.ReceiveAsync(buffer, token).WaitAsync(s_longestSilence, token).ConfigureAwait(false);
+        var received = await socket.ReceiveAsync(buffer, token).WaitAsync(LongestSilence, token).ConfigureAwait(false);
         return State == WebSocketState.CloseReceived ? throw new WebSocketException("The server closed the connection.") : received;
     }
 

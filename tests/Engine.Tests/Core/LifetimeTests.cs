@@ -26,7 +26,8 @@ public class LifetimeTests
     [Fact]
     public void AFailingHookIsLoggedAndTheFrameGoesOn() => Isolated.Run(() =>
     {
-        var run = Run.Start(new GameObject("a") { new Probe { Updated = () => throw new InvalidDataException() } }, new("b") { new Probe() });
+        var failing = new Probe { Updated = () => throw new InvalidDataException() };
+        var run = Run.Start(new GameObject("a") { failing }, new("b") { new Probe() });
         run.Frames();
         Assert.EndsWith("b.update", Probe.Take());
         Assert.Contains(nameof(InvalidDataException), Assert.Single(run.TakeErrors()));

@@ -94,7 +94,10 @@ public class PlayerControlTests
     public void AComputerFollowsWaypointsOverAGapAndAStepUntilASentryShootsIt() => Isolated.Run(() =>
     {
         Vector3[] stops = [new(8, 0, 0), new(8, 0, 6.4f), new(8, 1.4f, 10.4f), new(14, 1.4f, 10.4f)];
-        var route = new GameObject("Route") { stops.Select(stop => Platforms.Plain(4, 4, Palette.Pink, 2).At(stop).With(new AIWaypoint())) };
+        var route = new GameObject("Route")
+        {
+            stops.Select(stop => Platforms.Plain(4, 4, Palette.Pink, 2).At(stop).With(new AIWaypoint())),
+        };
         var waypoints = route.GetAllInChildren<AIWaypoint>();
         foreach (var (from, to) in waypoints.Zip(waypoints.Skip(1))) from.next = [to];
         route.Add(new AIWaypointManager()).Construct();

@@ -51,7 +51,11 @@ public class AuthoredLinksTests
             foreach (var field in AuthoredFields.Of(owner.GetType()))
             {
                 object? link = field.GetValue(owner);
-                if (link == null && _nullability.Create(field).ReadState == NullabilityState.NotNull) EmptyLinks.Add($"{origin}: {field.Name} of {owner}");
+                if (link == null && _nullability.Create(field).ReadState == NullabilityState.NotNull)
+                {
+                    EmptyLinks.Add($"{origin}: {field.Name} of {owner}");
+                }
+
                 Inspect(link, origin);
             }
         }

@@ -1,4 +1,3 @@
-using Content;
 using Playtest;
 
 namespace Game.Tests;

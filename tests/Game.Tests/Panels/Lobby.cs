@@ -1,4 +1,3 @@
-using Content;
 using PerilPark;
 using Pexa;
 using Services;

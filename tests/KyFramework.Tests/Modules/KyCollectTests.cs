@@ -4,7 +4,7 @@ namespace KyFramework.Tests;
 
 public class KyCollectTests
 {
-    private static readonly Vector3 s_counterPosition = new(400, 200, 0);
+    private static readonly Vector3 CounterPosition = new(400, 200, 0);
 
     [Theory]
     [InlineData(0, 0)]
@@ -63,7 +63,7 @@ public class KyCollectTests
         Vector3 arrivedAt = default;
         counter.eventReturn += _ => arrivedAt = item.Position;
         run.Seconds(1);
-        Assert.Equal(s_counterPosition, arrivedAt);
+        Assert.Equal(CounterPosition, arrivedAt);
     });
 
     [Fact]
@@ -112,6 +112,6 @@ public class KyCollectTests
     private static (Run, KyCollectDestination) Start(KyCollectConfig config)
     {
         var counter = new KyCollectDestination { _config = config };
-        return (Run.Start(new GameObject("Hud") { new GameObject("Counter") { counter }.At(s_counterPosition) }), counter);
+        return (Run.Start(new GameObject("Hud") { new GameObject("Counter") { counter }.At(CounterPosition) }), counter);
     }
 }

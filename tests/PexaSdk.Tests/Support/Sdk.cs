@@ -10,7 +10,7 @@ internal sealed class Sdk : TimeProvider
 {
     public const long FirstOpen = 1_800_000_000;
 
-    private static readonly TimeSpan s_networkPatience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(30);
 
     public PexaConfig Config { get; } = new()
     {
@@ -75,7 +75,7 @@ internal sealed class Sdk : TimeProvider
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed < s_networkPatience, $"Gave up waiting for {what}\n{string.Join('\n', Lines.Concat(Run.Errors))}");
+            Assert.True(waited.Elapsed < NetworkPatience, $"Gave up waiting for {what}\n{string.Join('\n', Lines.Concat(Run.Errors))}");
             App.Frame(frameSeconds);
             Thread.Sleep(1);
         }

@@ -76,7 +76,8 @@ internal sealed class FrameMeter
         });
     }
 
-    private static double Percentile(List<double> values, double share) => Report.Round(values.Order().ElementAt((int)(values.Count * share)), 2);
+    private static double Percentile(List<double> values, double share) =>
+        Report.Round(values.Order().ElementAt((int)(values.Count * share)), 2);
 
     private void EndFrame()
     {

@@ -15,7 +15,14 @@ internal static class MonkeyCommand
             var monkey = new Monkey(visit, given.GetValue(Seed));
             string? deadEnd = monkey.Romp(given.GetValue(minutes) * 60);
             bool isClean = visit.End();
-            Report.Line(new { Seed = given.GetValue(Seed), Minutes = given.GetValue(minutes), monkey.Visits, deadEnd, Errors = visit.Run.Errors.Count });
+            Report.Line(new
+            {
+                Seed = given.GetValue(Seed),
+                Minutes = given.GetValue(minutes),
+                monkey.Visits,
+                deadEnd,
+                Errors = visit.Run.Errors.Count,
+            });
             return isClean && deadEnd == null ? 0 : 1;
         });
         return command;

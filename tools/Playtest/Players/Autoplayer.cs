@@ -1,23 +1,5 @@
 namespace Playtest;
 
-internal enum Goal
-{
-    Win,
-
-    /// <summary>By doing the wrong thing.</summary>
-    Lose,
-
-    /// <summary>By doing nothing at all, which must lose too.</summary>
-    Idle,
-}
-
-internal enum Outcome
-{
-    Win,
-    Lose,
-    Stall,
-}
-
 /// <summary>
 /// Plays one minigame, and with that gives it its place in the tour and on the bench. It may read the world, but acts only through
 /// keys and pointer: it never teleports, posts an event or sets a field. An instance plays one round.

@@ -1,5 +1,3 @@
-using Content;
-
 namespace Playtest;
 
 /// <summary>Finds a safe way for the needle over a candy in its playing pose. Points are the candy's own x and z.</summary>

@@ -5,8 +5,8 @@ internal sealed class Monkey
 {
     private const float SecondsToGetHome = 90;
 
-    private static readonly Key[] s_runningKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space];
-    private static readonly (int Width, int Height)[] s_sizes = [(1280, 720), (1024, 768), (2560, 1080), (640, 360), (500, 900)];
+    private static readonly Key[] RunningKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space];
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080), (640, 360), (500, 900)];
 
     private readonly Run _run;
     private readonly Rng _rng;
@@ -43,7 +43,7 @@ internal sealed class Monkey
         if (_rng.Chance(isInMenus ? 0.5f : clickShare)) PressSomething();
         else if (_rng.Chance(0.02f)) Disturb();
         else if (_rng.Chance(0.15f)) _run.Drag(Anywhere(), Anywhere(), _rng.Range(1, 20));
-        else _run.Hold(_rng.Pick(s_runningKeys), _rng.Chance(0.55f));
+        else _run.Hold(_rng.Pick(RunningKeys), _rng.Chance(0.55f));
 
         _run.FrameSeconds = _rng.Chance(0.05f) ? _rng.Range(0.002f, 0.3f) : Clock.FixedDelta;
         _run.Frames(_rng.Chance(0.3f) ? 1 : _rng.Range(1, 30));
@@ -62,7 +62,7 @@ internal sealed class Monkey
         switch (_rng.Range(0, 4))
         {
             case 0:
-                var (width, height) = _rng.Pick(s_sizes);
+                var (width, height) = _rng.Pick(Sizes);
                 Screen.Resize(width, height);
                 break;
             case 1:

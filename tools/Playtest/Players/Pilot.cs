@@ -1,5 +1,3 @@
-using Content;
-
 namespace Playtest;
 
 /// <summary>A thumb on the player's joystick and a finger on Space. What it sets holds until it is set again.</summary>

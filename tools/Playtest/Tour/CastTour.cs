@@ -1,6 +1,3 @@
-using Content;
-using Game;
-
 namespace Playtest;
 
 /// <summary>The critters and the sentry: all together, in every pose, and at work.</summary>

@@ -1,5 +1,3 @@
-using Content;
-
 namespace Playtest;
 
 /// <summary>The sights of the obstacle course that a straight run does not pass.</summary>

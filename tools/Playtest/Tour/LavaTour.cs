@@ -1,5 +1,3 @@
-using Content;
-
 namespace Playtest;
 
 /// <summary>The lava game's picker and roulette, and each level as its opening flight shows it.</summary>

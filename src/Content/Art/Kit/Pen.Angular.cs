@@ -20,12 +20,12 @@ public sealed partial record Pen
             var (quarter, step) = Math.DivRem(column, steps + 1);
             var upper = row > steps;
             var (level, down) = MathF.SinCos((upper ? row - 1 : row) * MathF.PI / 2 / steps);
-            var normal = Around((quarter + step / (float)steps) / 4) * level - Vector3.UnitY * down;
+            var normal = Around((quarter + step / (float)steps) / 4) * level - Vector3.Up * down;
             var corner = new Vector3(quarter % 4 < 2 ? 1 : -1, upper ? 1 : -1, quarter is 1 or 2 ? -1 : 1);
             return (corner * core + normal * rounding, normal);
         });
-        Face(Vector3.UnitY, size.Y / 2, core, top ?? color);
-        Face(-Vector3.UnitY, size.Y / 2, core, color);
+        Face(Vector3.Up, size.Y / 2, core, top ?? color);
+        Face(Vector3.Down, size.Y / 2, core, color);
     }
 
     /// <summary>A box standing on the pen.</summary>
@@ -37,11 +37,11 @@ public sealed partial record Pen
     {
         float x = size.X / 2, y = size.Y, z = size.Z / 2;
         Surface(1, bands, slope, (u, v) => (new(float.Lerp(-x, x, u), y * v, float.Lerp(-z, z, v)), new(0, size.Z, -size.Y)));
-        Polygon(sides, Vector3.UnitZ, new(-x, 0, z), new(x, 0, z), new(x, y, z), new(-x, y, z));
-        Face(-Vector3.UnitY, 0, size / 2, sides);
+        Polygon(sides, Vector3.Forward, new(-x, 0, z), new(x, 0, z), new(x, y, z), new(-x, y, z));
+        Face(Vector3.Down, 0, size / 2, sides);
         foreach (var side in BothSides())
         {
-            side.Polygon(sides, Vector3.UnitX, new(x, 0, -z), new(x, 0, z), new(x, y, z));
+            side.Polygon(sides, Vector3.Right, new(x, 0, -z), new(x, 0, z), new(x, y, z));
         }
     }
 
@@ -55,7 +55,7 @@ public sealed partial record Pen
         foreach (var half in new[] { this, Scaled(1, 1, -1) })
         {
             var normals = half.NormalPlacement();
-            var corners = Array.ConvertAll(face, point => half.Add(new(point, depth / 2), Vector3.UnitZ, color, normals));
+            var corners = Array.ConvertAll(face, point => half.Add(new(point, depth / 2), Vector3.Forward, color, normals));
             triangles.ForEach(triangle => Builder.Triangle(corners[triangle.A], corners[triangle.B], corners[triangle.C]));
         }
 
@@ -68,7 +68,7 @@ public sealed partial record Pen
                 var corner = column == 0 ? from : to;
                 var side = row > (bevel > 0 ? 1 : 0) ? 1 : -1;
                 return bevel > 0 && row is 0 or 3
-                    ? (new(face[corner], side * depth / 2), Vector3.UnitZ * side)
+                    ? (new(face[corner], side * depth / 2), Vector3.Forward * side)
                     : (new Vector3(rim[corner], side * shoulder), outward);
             });
         }
@@ -94,12 +94,12 @@ public sealed partial record Pen
 
     private void SharpBox(Vector3 half, Color color, Color top)
     {
-        Face(Vector3.UnitY, half.Y, half, top);
-        Face(-Vector3.UnitY, half.Y, half, color);
-        Face(Vector3.UnitX, half.X, half, color);
-        Face(-Vector3.UnitX, half.X, half, color);
-        Face(Vector3.UnitZ, half.Z, half, color);
-        Face(-Vector3.UnitZ, half.Z, half, color);
+        Face(Vector3.Up, half.Y, half, top);
+        Face(Vector3.Down, half.Y, half, color);
+        Face(Vector3.Right, half.X, half, color);
+        Face(Vector3.Left, half.X, half, color);
+        Face(Vector3.Forward, half.Z, half, color);
+        Face(Vector3.Back, half.Z, half, color);
     }
 
     private void Face(Vector3 axis, float distance, Vector3 half, Color color)

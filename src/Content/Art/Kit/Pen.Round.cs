@@ -13,7 +13,7 @@ public sealed partial record Pen
         Surface(Sides(sides), Math.Max(3, Sides(sides) * 2 / 3), paint, (u, v) =>
         {
             var (level, down) = MathF.SinCos(v * MathF.PI);
-            var direction = Around(u) * level - Vector3.UnitY * down;
+            var direction = Around(u) * level - Vector3.Up * down;
             return (direction * radii, direction / radii);
         });
 
@@ -51,7 +51,7 @@ public sealed partial record Pen
                 var row = start + (int)MathF.Round(v * (end - start));
                 var along = (row > start ? Step(row - 1) : default) + (row < end ? Step(row) : default);
                 var around = Around(u);
-                return (around * profile[row].Radius + Vector3.UnitY * profile[row].Y, around * along.Y - Vector3.UnitY * along.X);
+                return (around * profile[row].Radius + Vector3.Up * profile[row].Y, around * along.Y - Vector3.Up * along.X);
             });
     }
 
@@ -69,7 +69,7 @@ public sealed partial record Pen
     public void Rod(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 6, int bands = 1)
     {
         var length = Vector3.Distance(from, to);
-        Aimed(from, to).Surface(Sides(sides), bands, paint, (u, v) => (Around(u) * radius + Vector3.UnitY * v * length, Around(u)));
+        Aimed(from, to).Surface(Sides(sides), bands, paint, (u, v) => (Around(u) * radius + Vector3.Up * v * length, Around(u)));
     }
 
     /// <summary>An upright rod from the pen.</summary>
@@ -86,8 +86,8 @@ public sealed partial record Pen
             var row = (int)MathF.Round(v * (steps * 2 + 1));
             var upper = row > steps;
             var (level, down) = MathF.SinCos((upper ? row - 1 : row) * MathF.PI / 2 / steps);
-            var normal = Around(u) * level - Vector3.UnitY * down;
-            return (upper ? normal * toRadius + Vector3.UnitY * length : normal * fromRadius, normal);
+            var normal = Around(u) * level - Vector3.Up * down;
+            return (upper ? normal * toRadius + Vector3.Up * length : normal * fromRadius, normal);
         });
     }
 
@@ -96,7 +96,7 @@ public sealed partial record Pen
         Surface(Sides(sides), Sides(tubeSides), paint, (u, v) =>
         {
             Vector3 outward = Around(float.Lerp(from, to, u) / 360), section = Around(v);
-            var normal = outward * section.Z + Vector3.UnitY * section.X;
+            var normal = outward * section.Z + Vector3.Up * section.X;
             return (outward * radius + normal * tube, normal);
         });
 
@@ -109,7 +109,7 @@ public sealed partial record Pen
             var along = Vector3.Normalize(curve(Math.Min(1, (i + 0.5f) / steps)) - curve(Math.Max(0, (i - 0.5f) / steps)));
 
             // Each frame starts from the one before, so the hose never twists.
-            var hint = i > 0 ? frames[i - 1].Up : MathF.Abs(along.Y) > 0.9f ? Vector3.UnitZ : Vector3.UnitY;
+            var hint = i > 0 ? frames[i - 1].Up : MathF.Abs(along.Y) > 0.9f ? Vector3.UnitZ : Vector3.Up;
             var right = Vector3.Normalize(Vector3.Cross(hint, along));
             frames[i] = (curve(i / (float)steps), right, Vector3.Cross(along, right));
         }

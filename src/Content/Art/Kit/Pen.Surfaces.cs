@@ -38,12 +38,12 @@ public sealed partial record Pen
     public void Floor(float width, float depth, Paint paint, float tile = 3)
     {
         int columns = Math.Max(1, (int)MathF.Round(width / tile)), rows = Math.Max(1, (int)MathF.Round(depth / tile));
-        Surface(columns, rows, paint with { StripeCount = 0 }, (u, v) => (new((u - 0.5f) * width, 0, (v - 0.5f) * depth), Vector3.UnitY));
+        Surface(columns, rows, paint with { StripeCount = 0 }, (u, v) => (new((u - 0.5f) * width, 0, (v - 0.5f) * depth), Vector3.Up));
     }
 
     /// <summary>A level disc, or a flat ring. Stripes make a sunburst of it and bands a target.</summary>
     public void Disc(float radius, Paint paint, float hole = 0, int bands = 1, int sides = 24) =>
-        Surface(Sides(sides), bands, paint, (u, v) => (Around(u) * float.Lerp(hole, radius, v), Vector3.UnitY));
+        Surface(Sides(sides), bands, paint, (u, v) => (Around(u) * float.Lerp(hole, radius, v), Vector3.Up));
 
     /// <summary>A copy of a finished mesh, in its own colours and finish.</summary>
     public void Stamp(Mesh mesh)

@@ -44,7 +44,7 @@ public sealed partial record Pen(MeshBuilder Builder)
     public Pen OnBall(Vector3 radii, float yaw, float pitch, float sunk = 0)
     {
         var (up, level) = MathF.SinCos(float.DegreesToRadians(pitch));
-        var direction = Vector3.FromYaw(yaw) * level + Vector3.UnitY * up;
+        var direction = Vector3.FromYaw(yaw) * level + Vector3.Up * up;
         var normal = Vector3.Normalize(direction / radii);
         return At(direction * radii - normal * sunk)
             .Placed(Matrix4x4.CreateFromYawPitchRoll(MathF.Atan2(normal.X, normal.Z), -MathF.Asin(normal.Y), 0));

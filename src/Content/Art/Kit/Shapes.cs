@@ -60,10 +60,6 @@ public static class Shapes
         pen.Aimed(from, from + from - to).Disc(radius, paint, sides: 10);
     });
 
-    /// <summary>An outline cut from a sheet that faces ±z.</summary>
-    public static GameObject Cutout(IReadOnlyList<Vector2> outline, float depth, Color color, float bevel = 0.05f) =>
-        Draw("Cutout", pen => pen.Extrude(outline, depth, color, bevel));
-
     private static GameObject Convex(string name, Action<Pen> draw) => Draw(name, Hull.Triangles(draw, isConvex: true), draw);
 
     private static int SidesFor(float radius) => (int)Math.Clamp(12 + radius * 6, 12, 64);

@@ -22,18 +22,19 @@ public static partial class Props
     }).Shadowless();
 
     /// <summary>A round floating island whose lawn is level with the origin.</summary>
-    public static GameObject Island(float radius, Color? lawn = null, Color? rock = null) => Shapes.Draw("Island", Hull.Cylinder(radius, -2), pen =>
-    {
-        var grass = lawn ?? GrassDark;
-        var sides = (int)Math.Clamp(radius * 2, 16, 56);
-        var (lip, depth) = (Math.Min(radius * 0.08f, 0.9f), Math.Min(radius * 0.95f, 22));
-        var land = pen.Matt();
-        var (light, dark) = rock is { } given ? (given, given.Deep()) : (Clay, ClayDark);
-        land.Glowing(0.35f).Lathe(Paint.Bands(dark, light, dark, Cream, grass, grass), sides,
-            (0, -depth), (radius * 0.35f, -depth * 0.78f), (radius * 0.72f, -depth * 0.48f), (radius * 0.96f, -lip * 2.2f),
-            (radius + lip * 0.6f, -lip * 1.3f), (radius + lip * 0.6f, -lip * 0.5f), (radius, 0));
-        land.Disc(radius, Paint.Bands(grass, grass.Pale(0.09f)), bands: Math.Max(1, (int)(radius / 3)), sides: sides);
-    }).Shadowless();
+    public static GameObject Island(float radius, Color? lawn = null, Color? rock = null) =>
+        Shapes.Draw("Island", Hull.Cylinder(radius, -2), pen =>
+        {
+            var grass = lawn ?? GrassDark;
+            var sides = (int)Math.Clamp(radius * 2, 16, 56);
+            var (lip, depth) = (Math.Min(radius * 0.08f, 0.9f), Math.Min(radius * 0.95f, 22));
+            var land = pen.Matt();
+            var (light, dark) = rock is { } given ? (given, given.Deep()) : (Clay, ClayDark);
+            land.Glowing(0.35f).Lathe(Paint.Bands(dark, light, dark, Cream, grass, grass), sides,
+                (0, -depth), (radius * 0.35f, -depth * 0.78f), (radius * 0.72f, -depth * 0.48f), (radius * 0.96f, -lip * 2.2f),
+                (radius + lip * 0.6f, -lip * 1.3f), (radius + lip * 0.6f, -lip * 0.5f), (radius, 0));
+            land.Disc(radius, Paint.Bands(grass, grass.Pale(0.09f)), bands: Math.Max(1, (int)(radius / 3)), sides: sides);
+        }).Shadowless();
 
     /// <summary>An oblong floating island whose mown lawn is level with the origin.</summary>
     public static GameObject Island(float width, float depth, Paint? lawn = null, float tile = 3) =>

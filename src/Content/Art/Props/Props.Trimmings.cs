@@ -13,10 +13,10 @@ public static partial class Props
         for (var i = 0; i < flags; i++)
         {
             Vector3 left = Rope((i + 0.06f) / flags), right = Rope((i + 0.94f) / flags);
-            cloth.Sheet(Candy(i), left, right, (left + right) / 2 - Vector3.UnitY * flag * 1.1f);
+            cloth.Sheet(Candy(i), left, right, (left + right) / 2 - Vector3.Up * flag * 1.1f);
         }
 
-        Vector3 Rope(float t) => Vector3.Lerp(from, to, t) - Vector3.UnitY * sag * 4 * t * (1 - t);
+        Vector3 Rope(float t) => Vector3.Lerp(from, to, t) - Vector3.Up * sag * 4 * t * (1 - t);
     });
 
     /// <summary>A string of glowing bulbs, for evening scenes.</summary>
@@ -30,7 +30,7 @@ public static partial class Props
             pen.At(Wire(i / (float)bulbs)).At(0, -0.14f, 0).Glowing().Ball(0.16f, colors[i % colors.Length].Pale(), 7);
         }
 
-        Vector3 Wire(float t) => Vector3.Lerp(from, to, t) - Vector3.UnitY * sag * 4 * t * (1 - t);
+        Vector3 Wire(float t) => Vector3.Lerp(from, to, t) - Vector3.Up * sag * 4 * t * (1 - t);
     });
 
     /// <summary>A striped pole with a golden knob, to hang bunting from.</summary>
@@ -84,7 +84,7 @@ public static partial class Props
     {
         for (var i = 0; i < count; i++)
         {
-            var centre = Pen.Around(i * 0.382f) * 0.68f + Vector3.UnitY * (2.1f + i * 0.36f);
+            var centre = Pen.Around(i * 0.382f) * 0.68f + Vector3.Up * (2.1f + i * 0.36f);
             pen.Rod(Vector3.Zero, centre, 0.014f, White, 3);
             pen.At(centre).Shiny(1).Ball(new Vector3(0.46f, 0.56f, 0.46f), Candy(firstColor + i), 13);
         }

@@ -75,7 +75,7 @@ public abstract partial class Critter
         {
             var across = along * 2 - 1;
             var (up, level) = MathF.SinCos(float.DegreesToRadians(pitch + across * across * width * 0.42f));
-            return (Pen.Around(across * width / 360) * level + Vector3.UnitY * up) * radii;
+            return (Pen.Around(across * width / 360) * level + Vector3.Up * up) * radii;
         }
     }
 

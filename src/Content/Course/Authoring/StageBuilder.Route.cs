@@ -51,7 +51,7 @@ internal sealed partial class StageBuilder
         return middle;
     }
 
-    /// <summary>A floor for obstacles. Say with <see cref="Via"/> how it is crossed.</summary>
+    /// <summary>A floor for obstacles. Say with <c>Via</c> how it is crossed.</summary>
     public Lane Runway(float width, float length, float gap = 0, float thickness = Platforms.Thickness) =>
         new(Dash(Slab(width, length, thickness), gap) - Vector3.Forward * length / 2, width, length);
 

@@ -11,7 +11,7 @@ internal static class Reverb
     private const int LeadInFrames = 2 * AudioClip.SampleRate;
 
     /// <summary>Primes, in frames, so that no two echoes fall into step.</summary>
-    private static readonly int[] s_delays = [1201, 1373, 1543, 1747, 1949, 2203];
+    private static readonly int[] Delays = [1201, 1373, 1543, 1747, 1949, 2203];
 
     public static void Apply(float[] stereo, float amount)
     {
@@ -22,8 +22,8 @@ internal static class Reverb
         ThinOutBass(dry);
         for (var channel = 0; channel < 2; channel++)
         {
-            foreach (var delay in s_delays)
-                Echo(dry, stereo.AsSpan(channel), delay + channel * EarOffset, amount / s_delays.Length);
+            foreach (var delay in Delays)
+                Echo(dry, stereo.AsSpan(channel), delay + channel * EarOffset, amount / Delays.Length);
         }
     }
 

@@ -10,8 +10,6 @@ public static class Icons
     public static readonly Symbol Play = Polygon(0.1f, (-0.22f, -0.32f), (0.33f, 0), (-0.22f, 0.32f));
     public static readonly Symbol Close = Line(0.22f, (-0.28f, -0.28f), (0.28f, 0.28f)).Repeated(4);
     public static readonly Symbol Check = Line(0.23f, (-0.34f, 0), (-0.1f, -0.25f), (0.35f, 0.27f));
-    public static readonly Symbol Dot = Disc(0, 0, 0.44f);
-    public static readonly Symbol Skip = Polygon(0.08f, (-0.34f, -0.3f), (0.1f, 0), (-0.34f, 0.3f)) | Box(0.33f, 0, 0.18f, 0.76f, 0.07f);
     public static readonly Symbol Star =
         Polygon(0.07f, [.. Enumerable.Range(0, 10).Select(i => OnCircle(i % 2 == 0 ? 0.43f : 0.21f, 36 * i))]);
     public static readonly Symbol Sparkle =
@@ -66,9 +64,6 @@ public static class Icons
 
     public static readonly Symbol Flame =
         Disc(0, -0.13f, 0.34f) | Polygon(0.04f, (-0.29f, -0.06f), (-0.24f, 0.24f), (-0.12f, 0.12f), (0.06f, 0.45f), (0.28f, -0.02f));
-
-    public static readonly Symbol Crown =
-        Polygon(0.06f, (-0.31f, -0.3f), (-0.41f, 0.22f), (-0.18f, 0.02f), (0, 0.33f), (0.18f, 0.02f), (0.41f, 0.22f), (0.31f, -0.3f));
 
     public static readonly Symbol Mouse =
         Box(0, 0, 0.62f, 0.92f, 0.3f) - Line(0.06f, (-0.4f, 0.04f), (0.4f, 0.04f)) - Line(0.06f, (0, 0.04f), (0, 0.5f));

@@ -35,9 +35,6 @@ public static partial class Ui
 
     public static GameObject Disc(float size, Shade shade, float outline = 0) => Box(size, size, Round, shade, outline);
 
-    /// <summary>A blurred disc of light.</summary>
-    public static GameObject Glow(float size, Color color) => Disc(size * 0.7f, color).Set<Image>(image => image.Softness = size * 0.3f);
-
     /// <summary>A glow that creeps in from the window's edges.</summary>
     public static GameObject Vignette(Color color, float depth = 150) => Layer("Vignette").Stretched(-depth / 2).With(
         new Image { Shade = Color.Clear, OutlineColor = color, OutlineWidth = depth, Softness = depth, CornerRadius = depth });

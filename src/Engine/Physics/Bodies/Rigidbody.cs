@@ -78,9 +78,9 @@ public sealed partial class Rigidbody : Simulated
         const float Leverage = 0.08f;
         Vector3 away = WorldCentre(Get<Collider>()?.Measure().Hull) - centre;
         float strength = radius > 0 ? force * MathF.Max(0, 1 - away.Length() / radius) : force;
-        Vector3 direction = away == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(away);
+        Vector3 direction = away == Vector3.Zero ? Vector3.Up : Vector3.Normalize(away);
         AddForce(direction * strength, mode);
-        AddTorque(Vector3.Cross(Vector3.UnitY, direction) * strength * Leverage, mode);
+        AddTorque(Vector3.Cross(Vector3.Up, direction) * strength * Leverage, mode);
     }
 
     internal override void Step(float deltaTime)

@@ -100,7 +100,7 @@ internal partial struct Convex
             return depth;
         }
 
-        normal = Kind == ConvexKind.Round && Extents.Y > 0 ? Vector3.UnitX : Vector3.UnitY;
+        normal = Kind == ConvexKind.Round && Extents.Y > 0 ? Vector3.UnitX : Vector3.Up;
         return 0;
     }
 

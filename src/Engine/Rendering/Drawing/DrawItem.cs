@@ -26,26 +26,5 @@ public struct DrawItem(Mesh mesh, Material material, in Matrix4x4 world)
         && IsMirrored == other.IsMirrored && Material.BatchesWith(other.Material);
 }
 
-/// <summary>An affine matrix as a shader takes it: each coordinate is one dot product with (point, 1).</summary>
-public readonly struct Placement
-{
-    public readonly Vector4 X, Y, Z;
-
-    public Placement(in Matrix4x4 matrix)
-    {
-        var columns = Matrix4x4.Transpose(matrix);
-        (X, Y, Z) = (columns.X, columns.Y, columns.Z);
-    }
-
-    public Vector3 Scale => Vector4.SquareRoot(X * X + Y * Y + Z * Z).AsVector3();
-}
-
 /// <summary>A line around an item's silhouette, in the item's tint. Neighbours of one group share a single silhouette.</summary>
 public readonly record struct OutlineItem(DrawItem Item, float Width, int Group);
-
-/// <summary>A corner of a particle or a line. The colour is premultiplied, so an alpha of 0 adds light.</summary>
-public readonly record struct EffectVertex(Vector3 Position, Vector4 Color)
-{
-    public static Vector4 Premultiply(Color color, bool additive) =>
-        new(color.R * color.A, color.G * color.A, color.B * color.A, additive ? 0 : color.A);
-}

@@ -6,7 +6,7 @@ namespace Engine;
 public sealed class DrawList(Quality quality)
 {
     private const float HighTierDetailReach = 2.5f;
-    private static readonly float s_standardZoom = 1 / MathF.Tan(float.DegreesToRadians(25));
+    private static readonly float StandardZoom = 1 / MathF.Tan(float.DegreesToRadians(25));
 
     private Frustum _frustum;
 
@@ -65,7 +65,7 @@ public sealed class DrawList(Quality quality)
     public float DetailDistance(Vector3 point)
     {
         var distance = Viewpoint.IsOrthographic ? 1 : Vector3.Distance(point, Viewpoint.Eye);
-        return distance * s_standardZoom / Viewpoint.Projection.M22 / (Quality == Quality.High ? HighTierDetailReach : 1);
+        return distance * StandardZoom / Viewpoint.Projection.M22 / (Quality == Quality.High ? HighTierDetailReach : 1);
     }
 
     private void Begin(in Viewpoint viewpoint, Sky? backdrop)

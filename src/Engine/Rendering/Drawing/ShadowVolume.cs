@@ -66,7 +66,7 @@ public sealed class ShadowVolume(bool isBaked)
     {
         (_center, _sun, TexelSize) = (center, sun, width / Resolution);
         var light = -Vector3.Normalize(sun);
-        var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light, MathF.Abs(light.Z) < 0.99f ? Vector3.UnitZ : Vector3.UnitY);
+        var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light, MathF.Abs(light.Z) < 0.99f ? Vector3.UnitZ : Vector3.Up);
 
         // Moving by whole texels keeps the edges of shadows from crawling.
         var origin = Vector3.Round(Vector3.Transform(center, view) / TexelSize) * TexelSize;

@@ -3,11 +3,11 @@ namespace Engine;
 /// <summary>Where a picture is taken from, and through which lens. Clip-space depth runs from 0 to w.</summary>
 public readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Matrix4x4 Projection, float ShadowDistance)
 {
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Right => Vector3.Transform(Vector3.Right, Rotation);
 
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.Up, Rotation);
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Forward => Vector3.Transform(Vector3.Forward, Rotation);
 
     public bool IsOrthographic => Projection.M34 == 0;
 

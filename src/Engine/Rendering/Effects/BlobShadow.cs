@@ -15,19 +15,17 @@ public sealed class BlobShadow : Component, IDrawable
     private const float SizeAtFullHeight = 0.7f;
     private const float FullHeight = 3;
 
-    private static readonly Color s_color = Color.Hex(0x1E3264);
+    private static readonly Color ShadowColor = Color.Hex(0x1E3264);
 
     public float Radius { get; set; } = 0.6f;
 
     /// <summary>What the shadow can fall on. Triggers never catch it.</summary>
     public LayerMask Ground { get; set; } = LayerMask.Of(0);
 
-    /// <summary>Falls along the object's own down, for something that stands upright on a tilted world.</summary>
-    public bool FollowsTilt { get; set; } = true;
-
     public void Submit(DrawList list)
     {
-        var up = FollowsTilt ? Transform.Up : Vector3.UnitY;
+        // Along the object's own down, since it may stand upright on a tilted world.
+        var up = Transform.Up;
         var origin = Transform.Position + up * ProbeLift;
         var size = 2 * Radius * MathF.Abs(Transform.WorldScale.X);
         if (!list.Sees(new(origin - up * (Reach / 2), Vector3.Abs(up * Reach) + new Vector3(size)))
@@ -39,9 +37,9 @@ public sealed class BlobShadow : Component, IDrawable
         var opacity = float.Lerp(grounded, Opacity, Maths.Clamp01(height / TakeOffHeight));
         size *= float.Lerp(1, SizeAtFullHeight, Maths.Clamp01(height / FullHeight));
 
-        var across = MathF.Abs(hit.Normal.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitY;
+        var across = MathF.Abs(hit.Normal.Z) < 0.9f ? Vector3.UnitZ : Vector3.Up;
         var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateWorld(hit.Point, hit.Normal, across);
-        list.Blobs.Add(new(FlatMeshes.Square, Material.Default, world) { Tint = s_color.WithAlpha(opacity) });
+        list.Blobs.Add(new(FlatMeshes.Square, Material.Default, world) { Tint = ShadowColor.WithAlpha(opacity) });
     }
 
     protected override void OnEnable() => Drawables.Add(this);

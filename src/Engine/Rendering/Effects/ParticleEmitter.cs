@@ -26,11 +26,10 @@ public sealed class ParticleEmitter : Behaviour, IDrawable
 
     /// <summary>Destroys the emitter's object when it has played and its last particle is gone.</summary>
     public bool DestroyWhenDone { get; set; }
-    public bool UseRealTime { get; set; }
 
     /// <summary>The size of the box in which particles are born.</summary>
     public Vector3 Area { get; set; }
-    public Vector3 Direction { get; set; } = Vector3.UnitY;
+    public Vector3 Direction { get; set; } = Vector3.Up;
 
     /// <summary>How many degrees a particle may stray from <see cref="Direction"/>; 180 is every way.</summary>
     public float Spread { get; set; } = 180;
@@ -99,7 +98,7 @@ public sealed class ParticleEmitter : Behaviour, IDrawable
         if (!IsPlaying)
             return;
 
-        var seconds = UseRealTime ? Clock.RealDelta : Clock.Delta;
+        var seconds = Clock.Delta;
         Fly(seconds);
         if (IsEmitting)
         {
@@ -122,7 +121,7 @@ public sealed class ParticleEmitter : Behaviour, IDrawable
         foreach (ref var particle in particles)
         {
             particle.Age += seconds;
-            particle.Velocity = (particle.Velocity - Vector3.UnitY * (Gravity * seconds)) * slowing;
+            particle.Velocity = (particle.Velocity - Vector3.Up * (Gravity * seconds)) * slowing;
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
             if (particle.Age < particle.Lifetime)
@@ -150,7 +149,7 @@ public sealed class ParticleEmitter : Behaviour, IDrawable
     private Vector3 PickHeading()
     {
         var axis = Vector3.Normalize(Direction);
-        var side = Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+        var side = Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.9f ? Vector3.Up : Vector3.UnitX));
         var along = Pick(MathF.Cos(float.DegreesToRadians(Spread)), 1);
         var (sin, cos) = MathF.SinCos(Pick(0, MathF.Tau));
         return axis * along + (side * cos + Vector3.Cross(axis, side) * sin) * MathF.Sqrt(MathF.Max(0, 1 - along * along));

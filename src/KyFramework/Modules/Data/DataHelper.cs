@@ -9,7 +9,7 @@ public static class DataHelper
     private const string s_deviceFolderName = "KyFramework";
     private const string DamagedSuffix = ".damaged";
 
-    private static readonly MessagePackSerializerOptions s_options =
+    private static readonly MessagePackSerializerOptions Options =
         StandardResolverAllowPrivate.Options.WithSecurity(MessagePackSecurity.UntrustedData);
 
     public static void SaveToDevice<T>(T data, string filePath) => Save(data, GetDevicePath(filePath));
@@ -56,7 +56,7 @@ public static class DataHelper
     {
         try
         {
-            AtomicFile.Write(path, MessagePackSerializer.Serialize(data, s_options));
+            AtomicFile.Write(path, MessagePackSerializer.Serialize(data, Options));
         }
         catch (Exception error)
         {
@@ -84,7 +84,7 @@ public static class DataHelper
     /// <summary>Noise often begins like an empty record, so the bytes count only if they are one record and nothing more.</summary>
     private static T Deserialize<T>(ReadOnlyMemory<byte> bytes)
     {
-        var data = MessagePackSerializer.Deserialize<T>(bytes, s_options, out var bytesRead);
+        var data = MessagePackSerializer.Deserialize<T>(bytes, Options, out var bytesRead);
         return data is not null && bytesRead == bytes.Length ? data : throw new InvalidDataException($"Not a {typeof(T)} record.");
     }
 

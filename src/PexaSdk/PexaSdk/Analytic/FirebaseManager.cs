@@ -5,8 +5,8 @@ namespace Pexa;
 /// <summary>Starts the analytics service in the background and applies the remote configuration that it fetches.</summary>
 public static class FirebaseManager
 {
-    private static readonly TimeSpan s_fetchTimeout = TimeSpan.FromSeconds(10);
-    private static readonly TimeSpan s_minimumFetchInterval = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan FetchTimeout = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan MinimumFetchInterval = TimeSpan.FromSeconds(1);
 
     public static bool firebaseInitialized;
 
@@ -35,7 +35,7 @@ public static class FirebaseManager
     public static async FrameTask FetchDataAsync()
     {
         Engine.Log.Info("Firebase Fetching Data...");
-        await Attempt(Remote.Configure(s_fetchTimeout, s_minimumFetchInterval));
+        await Attempt(Remote.Configure(FetchTimeout, MinimumFetchInterval));
         await Attempt(Remote.SetDefaults(new Dictionary<string, string>()));
         await Attempt(Remote.FetchAndActivate());
         LoadRemoteConfig();

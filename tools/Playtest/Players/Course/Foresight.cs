@@ -1,5 +1,3 @@
-using Content;
-
 namespace Playtest;
 
 /// <summary>Watches a stage's machinery, as a player does. It all repeats, so a thing will be where it was a cycle earlier.</summary>

@@ -1,5 +1,3 @@
-using Content;
-
 namespace Playtest;
 
 /// <summary>Takes the player through one stage along the racers' waypoints, but times the obstacles by its own eyes.</summary>

@@ -1,5 +1,3 @@
-using Content;
-
 namespace Playtest;
 
 /// <summary>Climbs one of the level's ways and waits on the summit. To lose, it backs off the island.</summary>

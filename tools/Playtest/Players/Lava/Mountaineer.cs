@@ -1,5 +1,3 @@
-using Content;
-
 namespace Playtest;
 
 /// <summary>Takes the player up a lava level by the climbers' waypoints, against the clock.</summary>

@@ -112,7 +112,8 @@ public sealed class AI : Behaviour
         }
 
         var forward = _character.Motor.Forward;
-        var turn = Quaternion.RotateTowards(Quaternion.Identity, Quaternion.FromTo(forward, way), _turnSpeed * Clock.Delta * Maths.RadToDeg);
+        var maxDegrees = _turnSpeed * Clock.Delta * Maths.RadToDeg;
+        var turn = Quaternion.RotateTowards(Quaternion.Identity, Quaternion.FromTo(forward, way), maxDegrees);
         _inputAI.lookVector = _inputAI.moveVector = (turn * forward).Flat;
         return false;
     }

@@ -41,7 +41,11 @@ public sealed class AIFollowWaypoint : Behaviour
 
     private void MoveOn()
     {
-        if (_waypointNext != null && _waypoint.IsReached(Position)) (_waypointPrevious, _waypoint, _waypointNext) = (_waypoint, _waypointNext, null);
+        if (_waypointNext != null && _waypoint.IsReached(Position))
+        {
+            (_waypointPrevious, _waypoint, _waypointNext) = (_waypoint, _waypointNext, null);
+        }
+
         FollowCurrent();
     }
 

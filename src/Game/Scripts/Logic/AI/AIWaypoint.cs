@@ -35,7 +35,8 @@ public sealed class AIWaypoint : Component
         return MathF.Abs(local.X) <= _x / 2 && MathF.Abs(local.Z) <= _z / 2;
     }
 
-    public Vector3 GetRandomPosition() => Transform.TransformPoint(new(Rng.Game.Range(-0.5f, 0.5f) * _x, 0, Rng.Game.Range(-0.5f, 0.5f) * _z));
+    public Vector3 GetRandomPosition() =>
+        Transform.TransformPoint(new(Rng.Game.Range(-0.5f, 0.5f) * _x, 0, Rng.Game.Range(-0.5f, 0.5f) * _z));
 
     public void SetSize(float x, float z) => (_x, _z) = (x, z);
 

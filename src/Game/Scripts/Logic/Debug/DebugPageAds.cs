@@ -1,5 +1,3 @@
-using Pexa;
-
 namespace Game;
 
 /// <summary>The saved ad switches, and every kind of ad on demand.</summary>

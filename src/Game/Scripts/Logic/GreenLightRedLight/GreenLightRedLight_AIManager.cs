@@ -3,8 +3,8 @@ namespace Game;
 /// <summary>Decides at each green light which computer runners overrun it, which stop early, and which stop just in time.</summary>
 public sealed class GreenLightRedLight_AIManager : Component
 {
-    private static readonly Vector2 s_firstDelayRange = new(0, 0.3f);
-    private static readonly Vector2 s_earlyStopShare = new(0.2f, 0.68f);
+    private static readonly Vector2 FirstDelayRange = new(0, 0.3f);
+    private static readonly Vector2 EarlyStopShare = new(0.2f, 0.68f);
 
     internal GreenLightRedLight_CharacterManager _characterManager = null!;
     internal Vector2 _moveDelayRange;
@@ -28,7 +28,7 @@ public sealed class GreenLightRedLight_AIManager : Component
 
         int overrunning = _killEachTurnRange.RandomWithin();
         int timid = _moveLittleEachTurnRange.RandomWithin();
-        var delayRange = _isFirstTime ? s_firstDelayRange : _moveDelayRange;
+        var delayRange = _isFirstTime ? FirstDelayRange : _moveDelayRange;
         _isFirstTime = false;
 
         foreach (var (rank, runner) in _ai.Index())
@@ -37,7 +37,7 @@ public sealed class GreenLightRedLight_AIManager : Component
             var destination = runner.AI.Character.Transform.Position + _moveBounds.GetRandomPointInside();
             float duration =
                 rank < overrunning ? green.Duration
-                : rank < overrunning + timid ? green.Duration * s_earlyStopShare.RandomWithin()
+                : rank < overrunning + timid ? green.Duration * EarlyStopShare.RandomWithin()
                 : green.Duration - delay - _stopBeforeRange.RandomWithin();
             runner.StartMove(destination, delay, duration);
         }

@@ -5,7 +5,7 @@ public sealed class LaserTracer_AI : Behaviour
 {
     private const float EscapeDistance = 2;
 
-    private static readonly Vector2 s_idleDurationRange = new(2, 10);
+    private static readonly Vector2 IdleDurationRange = new(2, 10);
 
     private Bounds _bounds;
     private AI _ai = null!;
@@ -35,7 +35,7 @@ public sealed class LaserTracer_AI : Behaviour
         _ai = Require<AI>();
         _ai.EventChaseComplete += AI_EventChaseComplete;
         _ai.EventIdleComplete += MoveToRandomPoint;
-        _ai.SetIdleDurationRange(s_idleDurationRange);
+        _ai.SetIdleDurationRange(IdleDurationRange);
     }
 
     protected override void OnStart() => MoveToRandomPoint();

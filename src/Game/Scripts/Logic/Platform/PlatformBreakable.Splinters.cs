@@ -3,7 +3,7 @@ namespace Game;
 // Cutting the pane into triangles along a jittered grid.
 public sealed partial class PlatformBreakable
 {
-    private static readonly int[] s_bothFaces = [0, 1, 2, 2, 1, 0];
+    private static readonly int[] BothFaces = [0, 1, 2, 2, 1, 0];
 
     internal int partsX = 4;
     internal int partsY = 4;
@@ -46,7 +46,7 @@ public sealed partial class PlatformBreakable
 
     private void AddSplinter(Vector3 first, Vector3 second, Vector3 third)
     {
-        var mesh = new Mesh([Corner(Vector3.Zero), Corner(second - first), Corner(third - first)], s_bothFaces);
+        var mesh = new Mesh([Corner(Vector3.Zero), Corner(second - first), Corner(third - first)], BothFaces);
         var splinter = new GameObject("Glass Splinter")
         {
             new MeshRenderer { Mesh = mesh, Material = Require<MeshRenderer>().Material, CastShadows = false },

@@ -5,7 +5,7 @@ public sealed class UITrackWorldTransform : Behaviour
 {
     internal Transform? _target;
     internal GameObject? _objRenderer;
-    internal Vector3 _worldOffset = Vector3.UnitY;
+    internal Vector3 _worldOffset = Vector3.Up;
     internal Vector2 _visiblePadding = new(100, 100);
     internal float _minDistance = 5;
     internal float _maxDistance = 20;
