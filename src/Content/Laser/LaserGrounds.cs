@@ -22,7 +22,13 @@ internal static class LaserGrounds
     public static GameObject Build(LaserShow show) => new("Grounds")
     {
         new Horizon(Sky) { Radius = 85, SeaLevel = -22, SeaClouds = 14, Islands = 5, Balloons = 4, Lawn = NightLawn, Seed = 6 }.Build(),
-        new GameObject("Fair") { Props.Island(IslandRadius, NightLawn).Solid().At(0, -0.05f, 0), Stage(show.Trim), Sides(), Rim() }.Merged(),
+        new GameObject("Fair")
+        {
+            Props.Island(IslandRadius, NightLawn).Solid().At(0, -0.05f, 0),
+            Stage(show.Trim),
+            Sides(),
+            Rim(),
+        }.Merged(),
         Host(),
         Audience(),
     };

@@ -14,7 +14,7 @@ public sealed partial class Rigidbody
 
     private record struct Touch(ColliderProxy Other, Vector3 Arm, Vector3 Normal, float LeastSpeed, float Push = 0, Vector3 Drag = default);
 
-    private static readonly List<Obstacle> Obstacles = [];
+    private static readonly List<Obstacle> s_obstacles = [];
     private static readonly List<Touch> s_touches = [];
 
     private float _restingSeconds;
@@ -69,16 +69,16 @@ public sealed partial class Rigidbody
     private void FindTouches(ColliderProxy own, in Convex shape, Vector3 centre, float deltaTime)
     {
         float reach = (Velocity.Length() + AngularVelocity.Length() * own.Box.Extents.Length()) * deltaTime + 2 * Padding;
-        Obstacle.Gather(own.Collider, own.Box.Grown(reach), Obstacles);
+        Obstacle.Gather(own.Collider, own.Box.Grown(reach), s_obstacles);
         s_touches.Clear();
 
         // The corners of a box; of a sphere or a capsule, only the one or two ends of its core.
         int points = shape.Kind != ConvexKind.Round ? 8 : shape.Extents.Y > 0 ? 2 : 1;
-        for (int i = 0; i < points && Obstacles.Count > 0; i++)
+        for (int i = 0; i < points && s_obstacles.Count > 0; i++)
         {
             var diagonal = new Vector3((i & 2) - 1, (i & 1) * 2 - 1, (i & 4) / 2 - 1);
             var point = new Capsule(shape.ToWorld(shape.Furthest(diagonal)), default, shape.Radius + Padding);
-            foreach (ref readonly Obstacle obstacle in CollectionsMarshal.AsSpan(Obstacles))
+            foreach (ref readonly Obstacle obstacle in CollectionsMarshal.AsSpan(s_obstacles))
             {
                 float gap = obstacle.Shape.GapTo(point, out Vector3 normal);
                 float leastSpeed = gap > 0 ? -gap / deltaTime : MathF.Min(FastestPushOut, -0.2f * gap / deltaTime);

@@ -14,9 +14,9 @@ public sealed partial class CharacterMotor
 
     private readonly record struct Footing(Hit Hit, Vector3 Point, Vector3 Face, bool IsStable);
 
-    private static readonly List<Obstacle> Obstacles = [];
+    private static readonly List<Obstacle> s_obstacles = [];
 
-    /// <summary>The area that <see cref="Obstacles"/> covers, within this motor's step.</summary>
+    /// <summary>The area that <see cref="s_obstacles"/> covers, within this motor's step.</summary>
     private Aabb? _gathered;
 
     private Capsule ShapeAt(Vector3 position) => new(
@@ -35,10 +35,10 @@ public sealed partial class CharacterMotor
         if (_gathered is not { } gathered || gathered.With(area) != gathered)
         {
             _gathered = area.Grown(StepHeight + 0.1f);
-            Obstacle.Gather(Capsule, _gathered.Value, Obstacles, Controller);
+            Obstacle.Gather(Capsule, _gathered.Value, s_obstacles, Controller);
         }
 
-        return CollectionsMarshal.AsSpan(Obstacles);
+        return CollectionsMarshal.AsSpan(s_obstacles);
     }
 
     /// <summary>Without a hit, the hit's distance is the whole length.</summary>
