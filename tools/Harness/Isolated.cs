@@ -1,101 +1,67 @@
+using System.Diagnostics;
 using System.Reflection;
-using System.Runtime.CompilerServices;
-using System.Runtime.ExceptionServices;
-using System.Runtime.Loader;
+using System.Text.Json.Nodes;
 
 namespace Harness;
 
-/// <summary>The game keeps process-wide state, so each run gets a private copy of the game's assemblies, and a thread of its own.</summary>
+/// <summary>
+/// The game keeps process-wide state, so each run gets a process of its own. Load contexts would do too, but hundreds of them
+/// queue on the runtime's locks and take ten times as long.
+/// </summary>
 public static class Isolated
 {
-    private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-
     /// <summary>
-    /// Runs the body with all static state fresh, then ends its <see cref="Harness.Run"/>, failing if that logged an error.
-    /// The body may capture numbers, texts, enumerations and objects of the standard library, but none of the game's objects.
+    /// Runs the body in a new process, then ends its <see cref="Harness.Run"/>, failing if that logged an error.
+    /// The body may capture plain values: numbers, texts, enumerations, vectors, and arrays of these.
     /// </summary>
-    public static void Run(Action body) => Invoke(body);
+    public static void Run(Action body) => Send(body);
 
     /// <inheritdoc cref="Run(Action)"/>
-    /// <returns>The body's result, which is limited like its captures.</returns>
-    public static T Run<T>(Func<T> body) => (T)Invoke(body)!;
+    /// <returns>The body's result, which must be a plain value too.</returns>
+    public static T Run<T>(Func<T> body) => (T)Luggage.Unpack(Send(body), typeof(T))!;
 
-    private static object? Invoke(Delegate body)
+    private static JsonNode? Send(Delegate body)
     {
-        var context = new PrivateContext();
-        var method = context.CopyOf(body.Method.Module.Assembly).ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
-        var finish = context.CopyOf(typeof(Isolated)).GetMethod(nameof(Finish), BindingFlags.Static | BindingFlags.NonPublic)!;
-        object? result = null;
-        ExceptionDispatchInfo? failure = null;
-        var thread = new Thread(() =>
-        {
-            using var scope = context.EnterContextualReflection();
-            Func<object?> call = () => method.Invoke(context.Carry(body.Target), BindingFlags.DoNotWrapExceptions, null, null, null);
-            try
-            {
-                result = finish.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [call], null);
-            }
-            catch (Exception thrown)
-            {
-                failure = ExceptionDispatchInfo.Capture(thrown);
-            }
-        });
-        thread.Start();
-        thread.Join();
-        context.Unload();
-        failure?.Throw();
-        return result;
+        using var folder = new TempFolder();
+        var (request, reply) = (Path.Combine(folder.Path, "request"), Path.Combine(folder.Path, "reply"));
+        string tests = body.Method.Module.Assembly.Location;
+        File.WriteAllText(request, Luggage.Pack(body.Target, body.Method.DeclaringType!)?.ToJsonString());
+
+        string[] arguments =
+        [
+            "exec",
+            "--depsfile", Path.ChangeExtension(tests, ".deps.json"),
+            "--runtimeconfig", Path.ChangeExtension(tests, ".runtimeconfig.json"),
+            typeof(Isolated).Assembly.Location, tests, $"{body.Method.MetadataToken}", request, reply,
+        ];
+        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        using var child = Process.Start(new ProcessStartInfo(host, arguments) { RedirectStandardError = true })!;
+        string failure = child.StandardError.ReadToEnd();
+        child.WaitForExit();
+        return child.ExitCode == 0 ? JsonNode.Parse(File.ReadAllText(reply)) : throw new InvalidOperationException(failure);
     }
 
-    private static object? Finish(Func<object?> body)
+    /// <summary>The other end: the entry point of the run's own process.</summary>
+    private static int Main(string[] arguments)
     {
+        var (tests, token, request, reply) = (arguments[0], int.Parse(arguments[1]), arguments[2], arguments[3]);
+        var body = (MethodInfo)Assembly.LoadFrom(tests).ManifestModule.ResolveMethod(token)!;
         try
         {
-            object? result = body();
+            object? captures = body.IsStatic ? null : Luggage.Unpack(JsonNode.Parse(File.ReadAllText(request)), body.DeclaringType!);
+            object? result = body.Invoke(captures, BindingFlags.DoNotWrapExceptions, null, null, null);
             Harness.Run.Current?.End();
-            return result;
+            File.WriteAllText(reply, Luggage.Pack(result, body.ReturnType)?.ToJsonString() ?? "null");
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
         }
         finally
         {
             Harness.Run.Current?.Dispose();
-        }
-    }
-
-    private sealed class PrivateContext() : AssemblyLoadContext(isCollectible: true)
-    {
-        // These cache the game's types or pool objects in statics. The other libraries are shared, which saves compiling them again.
-        private static readonly string[] Stateful = ["Jitter2", "MessagePack"];
-
-        public Assembly CopyOf(Assembly assembly) => LoadFromAssemblyName(assembly.GetName());
-
-        public Type CopyOf(Type type) => CopyOf(type.Assembly).GetType(type.FullName!, throwOnError: true)!;
-
-        /// <summary>Brings a captured value over: closures and enumerations are rebuilt from this context's types.</summary>
-        public object? Carry(object? value)
-        {
-            if (value == null || CopyOf(value.GetType().Assembly) == value.GetType().Assembly) return value;
-
-            var type = CopyOf(value.GetType());
-            if (value is Enum) return Enum.ToObject(type, value);
-
-            object copy = RuntimeHelpers.GetUninitializedObject(type);
-            foreach (var field in value.GetType().GetFields(Fields))
-            {
-                // The compiler's own fields cache lambdas, which must be made afresh from this context's code.
-                if (field.Name.StartsWith("<>9", StringComparison.Ordinal)) continue;
-
-                type.GetField(field.Name, Fields)!.SetValue(copy, Carry(field.GetValue(value)));
-            }
-
-            return copy;
-        }
-
-        protected override Assembly? Load(AssemblyName name)
-        {
-            string path = Path.Combine(AppContext.BaseDirectory, name.Name + ".dll");
-            bool isOurs = File.Exists(Path.ChangeExtension(path, ".pdb"));
-            bool isPrivate = isOurs || Stateful.Any(prefix => name.Name!.StartsWith(prefix, StringComparison.Ordinal));
-            return isPrivate && File.Exists(path) ? LoadFromAssemblyPath(path) : null;
         }
     }
 }

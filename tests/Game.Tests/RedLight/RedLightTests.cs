@@ -21,16 +21,10 @@ public class RedLightTests
     [Fact]
     public void AWinReachesTheLogServerInOrderAndShowsOnTheCardAfterARestart()
     {
-        using var server = new LoopbackServer(_ => LoopbackServer.Ok("""{"status":0,"sessionId":"s"}"""));
         using var data = new TempFolder();
-        string folder = data.Path, settings = Path.Combine(folder, "test-settings.json");
-        File.WriteAllText(settings, $$"""{"logServerUrl":"{{server.Url}}"}""");
-        Func<string[]> heard = () =>
-            [.. server.Requests.Select(url => Regex.Match(url, @"eventName=(\w+)").Groups[1].Value).Where(name => name != "")];
+        string folder = data.Path;
 
-        WinTheFirstLevel(folder, settings, heard);
-
-        Assert.Equal(["enter_minigame", "greenlightredlight_start", "greenlightredlight_win", "exit_minigame"], heard());
+        Assert.Equal(["enter_minigame", "greenlightredlight_start", "greenlightredlight_win", "exit_minigame"], EventsOfAWin(folder));
         Assert.True(ShowsProgress(folder));
     }
 
@@ -65,8 +59,12 @@ public class RedLightTests
         visit.Run.Seconds(1);
     });
 
-    private static void WinTheFirstLevel(string folder, string settings, Func<string[]> heard) => Isolated.Run(() =>
+    private static string[] EventsOfAWin(string folder) => Isolated.Run(() =>
     {
+        using var server = new LoopbackServer(_ => LoopbackServer.Ok("""{"status":0,"sessionId":"s"}"""));
+        string settings = Path.Combine(folder, "test-settings.json");
+        File.WriteAllText(settings, $$"""{"logServerUrl":"{{server.Url}}"}""");
+
         var player = new RedLightPlayer();
         var visit = player.StartAt(level: 1, new() { DataFolder = folder, SettingsFile = settings });
         Assert.Equal(Outcome.Win, player.Play(Goal.Win));
@@ -74,7 +72,11 @@ public class RedLightTests
         visit.Run.Click("Home");
         visit.SitThroughAd();
         visit.ArriveHome();
-        visit.Run.Until(() => SpinWait.SpinUntil(() => heard().Contains("exit_minigame"), millisecondsTimeout: 10));
+        visit.Run.Until(() => SpinWait.SpinUntil(() => Heard().Contains("exit_minigame"), millisecondsTimeout: 10));
+        return Heard();
+
+        string[] Heard() =>
+            [.. server.Requests.SelectMany(url => Regex.Match(url, @"eventName=(\w+)").Groups[1].Captures).Select(name => name.Value)];
     });
 
     private static bool ShowsProgress(string folder) => Isolated.Run(() =>
