@@ -28,9 +28,11 @@ public sealed class TugOfWar_Pull : Behaviour
         PullDelay();
     }
 
+    /// <summary>Decides the match once the rope has reached a deadline, the player's side first.</summary>
     public void CheckDeadline()
     {
-        if (MathF.Abs(_deltaX) >= FactoryTugOfWar.PullDeadline) StaticBus<Event_TugOfWar_Result>.Post(new(IsWin: _deltaX < 0));
+        if (_deltaX <= -FactoryTugOfWar.PullDeadline) StaticBus<Event_TugOfWar_Result>.Post(new(IsWin: true));
+        else if (_deltaX >= FactoryTugOfWar.PullDeadline) StaticBus<Event_TugOfWar_Result>.Post(new(IsWin: false));
     }
 
     protected override void OnWake()
