@@ -135,4 +135,23 @@ public class PlatformTests
         Assert.Equal(gravity, character.Controller.gravity);
         Assert.True(character.Motor.Ground.IsStable && body.Position.X < 20 && body.Up.Y > 0.999f);
     });
+
+    [Fact]
+    public void APlayerResizedOnAPlanetAmongOthersLeavesWithTheGravityOfTheNewSize() => Isolated.Run(() =>
+    {
+        var other = CharacterTemplate.Computer.Build().At(10, 0, 0).Require<Character>();
+        var pen = new Playpen(Playpen.Floor(), Planets.WithPad(new(0, 30, 0), 5, Palette.Violet).At(0, 0, 20), other.GameObject);
+        var planet = World.Find<Planet>()!;
+        planet.ControlGravity(pen.Controller);
+        planet.ControlGravity(other.Controller);
+        pen.Run.Frames(2);
+
+        pen.Character.Scale.SetScale(1.5f);
+        var resized = pen.Controller.gravity;
+        pen.Run.Frames(2);
+        planet.UnControlGravity(pen.Controller);
+
+        Assert.Equal(new Vector3(0, -45, 0), resized);
+        Assert.Equal(resized, pen.Controller.gravity);
+    });
 }

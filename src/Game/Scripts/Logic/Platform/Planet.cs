@@ -13,6 +13,9 @@ public sealed class Planet : Behaviour, IMoverController
     internal float _orbitSpeed = 10;
 
     private readonly List<CharacterKC> _characterControllersOnPlanet = [];
+
+    // A new size comes with a gravity of its own, which is then the one to give back.
+    private readonly Dictionary<CharacterKC, Action<float>> _resizeHandlers = [];
     private Vector3 _savedGravity;
     private Quaternion _lastRotation;
 
@@ -20,7 +23,11 @@ public sealed class Planet : Behaviour, IMoverController
     {
         _savedGravity = controller.gravity;
         _characterControllersOnPlanet.Add(controller);
-        controller.Get<CharacterScale>()?.eventScaleChanged += Character_EventScaleChanged;
+        if (controller.Get<CharacterScale>() is not { } scale || _resizeHandlers.ContainsKey(controller)) return;
+
+        Action<float> handler = _ => _savedGravity = controller.gravity;
+        scale.eventScaleChanged += handler;
+        _resizeHandlers.Add(controller, handler);
     }
 
     public void UnControlGravity(CharacterKC controller)
@@ -28,7 +35,9 @@ public sealed class Planet : Behaviour, IMoverController
         if (!_characterControllersOnPlanet.Remove(controller)) return;
 
         controller.gravity = _savedGravity;
-        controller.Get<CharacterScale>()?.eventScaleChanged -= Character_EventScaleChanged;
+        if (_characterControllersOnPlanet.Contains(controller) || !_resizeHandlers.Remove(controller, out var handler)) return;
+
+        controller.Get<CharacterScale>()?.eventScaleChanged -= handler;
     }
 
     public void UpdateMovement(out Vector3 goalPosition, out Quaternion goalRotation, float deltaTime)
@@ -59,7 +68,4 @@ public sealed class Planet : Behaviour, IMoverController
         _lastRotation = _mover.Transform.Rotation;
         _mover.Controller = this;
     }
-
-    /// <summary>A new size comes with a gravity of its own, which is then the one to give back.</summary>
-    private void Character_EventScaleChanged(float _) => _savedGravity = _characterControllersOnPlanet[^1].gravity;
 }
