@@ -9,6 +9,9 @@ public static partial class AdViews
     private const int FullScreenOrder = 300;
     private const int DebuggerOrder = 450;
 
+    // The longest slogans shrink to this, which leaves a gap before the banner's mark.
+    private const float BannerSloganWidth = 266;
+
     public static HouseAdsConfig Config() => new() { BuildAd = Build, BuildDebugger = Debugger };
 
     private static GameObject Build(HouseAdOrder order)
@@ -33,7 +36,7 @@ public static partial class AdViews
     private static GameObject Banner(AdSubject subject) => Ui.Plate(420, 56, 16, Glaze.Of(subject.Color),
         Photo(subject, 70, 8, border: 2).Tilted(-4).Pinned(Edge.Left, 6, 2),
         Ui.Label(subject.Title, 18, 280).FlushLeft().Pinned(Edge.TopLeft, 90, 1),
-        Ui.Caption(subject.Slogan, 13, 280).FlushLeft().Set<Text>(text => text.Shade = Palette.Ink).Pinned(Edge.BottomLeft, 90, 3),
+        Ui.Caption(subject.Slogan, 13, BannerSloganWidth).FlushLeft().Set<Text>(text => text.Shade = Palette.Ink).Pinned(Edge.BottomLeft, 90, 3),
         Mark(22).Pinned(Edge.Right, 7));
 
     private static GameObject Rectangle(AdSubject subject) => Ui.Plate(300, 250, 24, Glaze.Of(subject.Color),

@@ -2,7 +2,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>The list of the trials, on a panel that leaves room for the banner under it.</summary>
+/// <summary>The list of the trials, on a panel that leaves room for the buttons above it and the banner under it.</summary>
 public static class TrialsView
 {
     private const int Columns = 4;
@@ -11,7 +11,7 @@ public static class TrialsView
 
     public static AssetReference<GameObject> Asset { get; } = new(Build);
 
-    private static GameObject Build() => Views.Popup("Trials", Ui.Panel("KORRIN TRIALS", 1170, 566).Moved(0, 14).With(
+    private static GameObject Build() => Views.Popup("Trials", Ui.Panel("KORRIN TRIALS", 1170, 566).BetweenHomeBars().With(
         Ui.Grid(Columns, spacing: 16).Moved(0, -14).As(out var grid),
         new Home_Selection_Korrin { _contentRoot = grid.Transform, _itemPrefab = Card() },
         Ui.Picture(236, 236, Cast.Bear.Portrait()).Pinned(Edge.BottomRight, 52, 30).With(new UiMotion { Rock = 3, Seconds = 2.6f }),

@@ -9,7 +9,7 @@ internal static class LevelPickerView
 
     public static AssetReference<GameObject> Asset { get; } = new(Build);
 
-    private static GameObject Build() => Views.Popup("Lava levels", Ui.Panel("THE FLOOR IS LAVA", 1170, 566).Moved(0, 14).With(
+    private static GameObject Build() => Views.Popup("Lava levels", Ui.Panel("THE FLOOR IS LAVA", 1170, 566).BetweenHomeBars().With(
         Ui.Scroller(1120, 478).Pinned(Edge.Bottom, y: 32).With(new Home_Selection_TheFloorIsLava { _cell = Cell(), Padding = 8 }),
         Ui.CloseButton().ClosesView()));
 

@@ -7,6 +7,11 @@ public static class Views
 
     private const float SpringFrom = 0.55f;
 
+    // A tall list panel on the home screen, made a little smaller and set a little low, fits between the buttons in the top corner
+    // and the banner at the bottom, so that its close button covers neither.
+    private const float HomeListScale = 0.95f;
+    private const float HomeListDrop = 16;
+
     private static readonly Color Dimmer = Color.Hex(0x1B2480, alpha: 0.45f);
 
     /// <summary>The canvas that all views open on.</summary>
@@ -32,6 +37,9 @@ public static class Views
                 _transitionEntities = [fade, spring],
                 _onOpenStart = () => AudioManager.Play(sound ?? Sounds.Pop),
             });
+
+    /// <summary>Fits a panel 566 units tall between the home screen's top buttons and its banner.</summary>
+    public static GameObject BetweenHomeBars(this GameObject panel) => panel.Scaled(HomeListScale).Moved(0, -HomeListDrop);
 
     /// <summary>Has a button load a view and open it.</summary>
     public static GameObject Opens(this GameObject button, AssetReference<GameObject> view) =>

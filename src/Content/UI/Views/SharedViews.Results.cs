@@ -8,6 +8,9 @@ public static partial class SharedViews
     private const float ResultHeight = 520;
     private const float PortraitSize = 250;
 
+    // How far below the middle a panel opened over a round sits, out of the way of the top of the round's display.
+    private const float RoundPanelDrop = 48;
+
     private static GameObject BuildWin()
     {
         var panel = Result("YOU WIN!", Glaze.Title, Showcase(PortraitSize, Glaze.Reward, out var critter).With(
@@ -48,8 +51,9 @@ public static partial class SharedViews
         return Views.Popup("Revive", panel, wantsAnswer: true);
     }
 
+    /// <summary>Sits low enough that its ribbon clears the round's banner and bars along the top of the screen.</summary>
     private static GameObject Result(string title, Glaze ribbon, GameObject showcase) =>
-        Ui.Panel(title, ResultWidth, ResultHeight, ribbon).Moved(0, -16).With(showcase.Pinned(Edge.Top, y: 62));
+        Ui.Panel(title, ResultWidth, ResultHeight, ribbon).Moved(0, -RoundPanelDrop).With(showcase.Pinned(Edge.Top, y: 62));
 
     private static GameObject BeatingHeart() =>
         Ui.Icon(Icons.Heart, 84, Glaze.Stop.Face).Tilted(12).With(new UiMotion { Pulse = 0.1f, Seconds = 0.8f });

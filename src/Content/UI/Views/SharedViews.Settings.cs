@@ -7,8 +7,11 @@ public static partial class SharedViews
     // The panel's two heights are given in small units, so it is shown enlarged.
     private const float SettingsScale = 1.25f;
 
+    // Low enough that the ribbon clears a round's banner at the top of the screen.
+    private const float SettingsDrop = 30;
+
     private static GameObject BuildSettings() =>
-        Views.Popup("Settings", Ui.Panel("SETTINGS", 510, 385).Scaled(SettingsScale).As(out var panel).With(
+        Views.Popup("Settings", Ui.Panel("SETTINGS", 510, 385).Scaled(SettingsScale).Moved(0, -SettingsDrop).As(out var panel).With(
             Ui.Column(
                 spacing: 7,
                 Switch("Music", Icons.Music, Glaze.Title, SettingsToggle.Type.Music),

@@ -17,7 +17,7 @@ public static partial class SharedViews
             new ShopSkinPreview { _imgIcon = critter, _objUnlock = unlock, _objEquip = equip, _objEquipped = equipped, _shopSkin = grid },
             new ShopFanfare { Shop = grid, Name = name, Showcase = showcase.Transform });
 
-        return Views.Popup("Shop", Ui.Panel("SKINS", 1080, 566).Moved(0, 14).With(
+        return Views.Popup("Shop", Ui.Panel("SKINS", 1080, 566).BetweenHomeBars().With(
             preview,
             Ui.Box(664, 462, 22, Ui.Well).Pinned(Edge.BottomRight, 34, 44).With(Ui.Scroller(664, 462).With(grid)),
             Ui.CloseButton().ClosesView()));
