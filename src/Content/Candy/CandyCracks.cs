@@ -7,6 +7,9 @@ internal static class CandyCracks
 
     private const float Step = 0.016f;
 
+    /// <summary>A piece's outline keeps this close to its stencil, as a share of the step: under a pixel in the close-up.</summary>
+    private const float TraceTolerance = 0.25f;
+
     /// <summary>Each piece keeps this far from its cracks.</summary>
     private const float Gap = 0.009f;
 
@@ -27,7 +30,7 @@ internal static class CandyCracks
             .Concat(Split(Stencil.Disc(0, 0, Radius).TrimmedTo(!collar, CornerRounding), Outlines.Circle(1, level.RimPieces)));
     }
 
-    private static List<Vector2[]> Trace(Stencil stencil) => stencil.Traced(Radius + 2 * Step, Step);
+    private static List<Vector2[]> Trace(Stencil stencil) => stencil.Traced(Radius + 2 * Step, Step, TraceTolerance);
 
     private static IEnumerable<List<Vector2[]>> Split(Stencil area, Vector2[] seeds) => seeds.Select(seed =>
         Trace(area.TrimmedTo(NearestTo(seed, seeds), CornerRounding).Grown(-Gap)).FindAll(outline => Outlines.Area(outline) > Crumb));

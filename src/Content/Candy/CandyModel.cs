@@ -11,6 +11,10 @@ internal static class CandyModel
     private const float StickLength = 2.2f;
     private const float ShapeReach = 1.4f;
     private const float ShapeStep = 0.011f;
+
+    /// <summary>A shape's outline keeps this close to its stencil, as a share of the step: half a pixel in the close-up.</summary>
+    private const float TraceTolerance = 0.3f;
+
     private const float GlazeMargin = 0.035f;
     private const float IcingRise = 0.008f;
 
@@ -83,7 +87,7 @@ internal static class CandyModel
         foreach (var (patch, color) in shape.Icing) Pour(shaded, Trace(patch & glazed), top += IcingRise, 0.03f, color, piping);
     }
 
-    private static List<Vector2[]> Trace(Stencil stencil) => stencil.Traced(ShapeReach, ShapeStep);
+    private static List<Vector2[]> Trace(Stencil stencil) => stencil.Traced(ShapeReach, ShapeStep, TraceTolerance);
 
     private static Pen Sugar(Pen pen) => pen.Shiny(0.7f).Glowing(Translucency);
 

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>Turns a stencil into outlines that a pen can extrude.</summary>
 public static class Tracing
 {
-    /// <summary>How far an outline may stray from the stencil's edge, as a share of the step.</summary>
+    /// <summary>How far an outline may stray from the stencil's edge, as a share of the step, unless the caller says otherwise.</summary>
     private const float Tolerance = 0.12f;
 
     /// <summary>A distance is trusted this far, since some stencils overstate theirs.</summary>
@@ -13,7 +13,8 @@ public static class Tracing
     /// <param name="stencil">What to trace.</param>
     /// <param name="reach">The stencil lies within this distance of both axes.</param>
     /// <param name="step">The size of the finest detail.</param>
-    public static List<Vector2[]> Traced(this Stencil stencil, float reach, float step)
+    /// <param name="tolerance">How far the outline may stray from the edge, as a share of the step.</param>
+    public static List<Vector2[]> Traced(this Stencil stencil, float reach, float step, float tolerance = Tolerance)
     {
         int side = (int)(2 * reach / step) + 2;
         float[] distances = Sample(stencil, side, step, PointOf);
@@ -29,7 +30,7 @@ public static class Tracing
                 loop.Add(Vector2.Lerp(PointOf(at.Inside), PointOf(at.Outside), inside / (inside - outside)));
             }
 
-            if (Outlines.Area(loop) > step * step) outlines.Add(Simplified(loop, step * Tolerance));
+            if (Outlines.Area(loop) > step * step) outlines.Add(Simplified(loop, step * tolerance));
         }
 
         return [.. outlines.OrderByDescending(Outlines.Area)];
