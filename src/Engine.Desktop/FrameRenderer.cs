@@ -38,7 +38,7 @@ internal sealed class FrameRenderer
     public void Draw(int width, int height)
     {
         // One a frame, so that opening a page of pictures does not freeze the game.
-        if (_textures.Wanted.TryDequeue(out var thumbnail))
+        if (_textures.Wanted.TryDequeue(out var thumbnail) || Graphics.TryNextAhead(out thumbnail))
             (_studio ??= new(_gl, _painter, _textures)).Take(thumbnail);
 
         Graphics.Stats.BeginFrame();

@@ -35,6 +35,7 @@ public static class Splash
                 Star = star.Rect,
                 Veil = veil,
             },
+            new HomeWarmUp(),
         },
     ];
 

@@ -17,4 +17,26 @@ public static class Graphics
     public static string RendererName { get; set; } = "None";
 
     public static RenderStats Stats { get; } = new();
+
+    private static readonly Queue<Texture> s_takenAhead = [];
+
+    /// <summary>
+    /// Has a window take a thumbnail before anything shows it, in a frame that owes none to the screen, so that a screen
+    /// that is still to come opens with its pictures ready. Without a window nothing is taken.
+    /// </summary>
+    public static void TakeAhead(Sprite? picture)
+    {
+        if (picture?.Texture is { Pending: not null } texture) s_takenAhead.Enqueue(texture);
+    }
+
+    /// <summary>The next thumbnail that was asked for ahead and is still to be taken, if any.</summary>
+    public static bool TryNextAhead(out Texture texture)
+    {
+        while (s_takenAhead.TryDequeue(out texture!))
+        {
+            if (texture.Pending is not null) return true;
+        }
+
+        return false;
+    }
 }
