@@ -8,6 +8,9 @@ internal sealed class FrameRenderer
     /// <summary>Room for a shower of sparks, so that the list need not grow in the middle of one.</summary>
     private const int UsualEffectVertices = 16384;
 
+    /// <summary>What a frame without a thumbnail to take may spend on letters and icons asked for ahead.</summary>
+    private static readonly TimeSpan AheadBudget = TimeSpan.FromMilliseconds(4);
+
     private readonly GL _gl;
     private readonly MeshPainter _painter;
     private readonly GpuTextures _textures;
@@ -40,6 +43,8 @@ internal sealed class FrameRenderer
         // One a frame, so that opening a page of pictures does not freeze the game.
         if (_textures.Wanted.TryDequeue(out var thumbnail) || Graphics.TryNextAhead(out thumbnail))
             (_studio ??= new(_gl, _painter, _textures)).Take(thumbnail);
+        else
+            Graphics.BakeSomeAhead(AheadBudget);
 
         Graphics.Stats.BeginFrame();
         DrawWorld(width, height);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine;
 
 public enum Quality
@@ -19,6 +21,7 @@ public static class Graphics
     public static RenderStats Stats { get; } = new();
 
     private static readonly Queue<Texture> s_takenAhead = [];
+    private static readonly Queue<Symbol> s_bakedAhead = [];
 
     /// <summary>
     /// Has a window take a thumbnail before anything shows it, in a frame that owes none to the screen, so that a screen
@@ -27,6 +30,18 @@ public static class Graphics
     public static void TakeAhead(Sprite? picture)
     {
         if (picture?.Texture is { Pending: not null } texture) s_takenAhead.Enqueue(texture);
+    }
+
+    /// <summary>Has a window bake the letters' shapes a few at a time, before a screen that is still to come first shows them.</summary>
+    public static void BakeAhead(string letters)
+    {
+        foreach (char letter in letters.Distinct()) BakeAhead(Font.Get(letter).Symbol);
+    }
+
+    /// <inheritdoc cref="BakeAhead(string)"/>
+    public static void BakeAhead(Symbol? symbol)
+    {
+        if (symbol is { IsBaked: false }) s_bakedAhead.Enqueue(symbol);
     }
 
     /// <summary>The next thumbnail that was asked for ahead and is still to be taken, if any.</summary>
@@ -38,5 +53,16 @@ public static class Graphics
         }
 
         return false;
+    }
+
+    /// <summary>Bakes symbols that were asked for ahead until the time is up; always one, if any wait.</summary>
+    public static void BakeSomeAhead(TimeSpan budget)
+    {
+        long began = Stopwatch.GetTimestamp();
+        while (s_bakedAhead.TryDequeue(out var symbol))
+        {
+            symbol.Bake();
+            if (Stopwatch.GetElapsedTime(began) >= budget) return;
+        }
     }
 }

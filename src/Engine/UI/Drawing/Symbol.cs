@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// A one-colour shape kept as a distance field, so it stays sharp at any size and can take an outline: a letter or an icon.
-/// It is baked when it is first drawn, which a run without a window never does.
+/// It is baked when it is first drawn or a window bakes it ahead, which a run without a window never does.
 /// </summary>
 public sealed class Symbol
 {
@@ -24,6 +24,10 @@ public sealed class Symbol
     internal Rect Bounds { get; }
 
     internal Rect AtlasPlace => _place ??= _bake();
+
+    internal bool IsBaked => _place.HasValue;
+
+    internal void Bake() => _ = AtlasPlace;
 
     /// <summary>Makes an icon from a signed distance (negative inside) over the square from -0.5 to 0.5.</summary>
     public static Symbol FromDistance(Func<Vector2, float> distance)
