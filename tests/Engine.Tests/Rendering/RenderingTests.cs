@@ -80,4 +80,27 @@ public sealed class RenderingTests
         Assert.Single(list.Opaque);
         Assert.False(subject!.IsInWorld);
     });
+
+    [Fact]
+    public void WorkAskedForAheadIsDoneOnceAndAtLeastOneSymbolAFrame() => Isolated.Run(() =>
+    {
+        Sprite Picture() => new Thumbnail(() => new("Subject")).ToSprite(4, 4);
+        var (taken, waiting) = (Picture(), Picture());
+        foreach (var picture in new[] { taken, waiting, null, new Sprite(null) }) Graphics.TakeAhead(picture);
+        taken.Texture!.Develop(new uint[16]);
+
+        Assert.True(Graphics.TryNextAhead(out var next));
+        Assert.Same(waiting.Texture, next);
+        Assert.False(Graphics.TryNextAhead(out _));
+
+        Symbol Dot() => Symbol.FromDistance(point => point.Length() - 0.4f);
+        var (first, second) = (Dot(), Dot());
+        Graphics.BakeAhead(first);
+        Graphics.BakeAhead(second);
+
+        Graphics.BakeSomeAhead(TimeSpan.Zero);
+        Assert.Equal((true, false), (first.IsBaked, second.IsBaked));
+        Graphics.BakeSomeAhead(TimeSpan.FromMinutes(1));
+        Assert.True(second.IsBaked);
+    });
 }
