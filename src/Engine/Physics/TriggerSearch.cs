@@ -13,7 +13,7 @@ internal static class TriggerSearch
         ColliderTree.Refresh();
         foreach (ColliderProxy seeker in ColliderTree.Seekers)
         {
-            ColliderTree.Find(seeker.WorldBoundingBox, Layers.MetBy(seeker.Collider.GameObject.Layer), s_near);
+            ColliderTree.Find(seeker.Bounds, Layers.MetBy(seeker.Collider.GameObject.Layer), s_near);
             foreach (ColliderProxy other in s_near)
             {
                 if (IsCandidate(seeker, other) && Meet(seeker, other)) Meetings.Overlap(seeker, other);

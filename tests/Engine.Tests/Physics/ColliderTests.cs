@@ -28,6 +28,23 @@ public class ColliderTests
     });
 
     [Fact]
+    public void AColliderCreepingByInSmallStepsIsFoundWhereItIsNow() => Isolated.Run(() =>
+    {
+        var crate = Yard.Block(default, Vector3.One);
+        var run = Run.Start(crate);
+        List<Collider> found = [];
+        for (int step = 1; step <= 12; step++)
+        {
+            float front = 0.5f + step * 0.15f;
+            crate.At(0, 0, front - 0.5f);
+            run.Frames();
+
+            Assert.Equal(1, Physics.OverlapSphere(new(0, 0, front + 0.1f), 0.12f, found, LayerMask.All));
+            Assert.Equal(0, Physics.OverlapSphere(new(0, 0, front - 1.15f), 0.12f, found, LayerMask.All));
+        }
+    });
+
+    [Fact]
     public void BothSidesHearOfContactsAndTriggersOnce() => Isolated.Run(() =>
     {
         var walker = Walker.At(default, Vector3.Forward);

@@ -39,7 +39,13 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 
     JVector IDynamicTreeProxy.Velocity => default;
 
-    public JBoundingBox WorldBoundingBox { get; private set; }
+    JBoundingBox IDynamicTreeProxy.WorldBoundingBox => Placed;
+
+    /// <summary>The box round the collider, and round its sweep through this step if it is swept.</summary>
+    public Aabb Bounds { get; private set; }
+
+    /// <summary>The looser box by which the tree holds it, so that a small move leaves its place in the tree as it was.</summary>
+    public Aabb Placed { get; set; }
 
     public void Appear()
     {
@@ -81,7 +87,7 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 
         Solid = Collider.Measure();
         Box = Solid.Enclose();
-        WorldBoundingBox = IsSwept ? Box.With(At(0).Enclose()) : Box;
+        Bounds = IsSwept ? Box.With(At(0).Enclose()) : Box;
         IsSeeker |= Before is not null || Body is not null || Motor is not null;
         ColliderTree.Place(this);
     }

@@ -1,13 +1,17 @@
 using Jitter2.Collision;
+using Jitter2.DataStructures;
 
 namespace Engine;
 
 /// <summary>Finds the enabled colliders in an area. Those that moved are measured again at the next search, not at the move.</summary>
+/// <remarks>The tree holds each collider by a loose box, and moves it only once it has left that box.</remarks>
 internal static class ColliderTree
 {
+    /// <summary>How far a collider's box can move or grow before its place in the tree is looked for again.</summary>
+    private const float Slack = 0.5f;
+
     private static readonly DynamicTree s_tree = new(static (_, _) => false);
     private static readonly List<ColliderProxy> s_stale = [];
-    private static readonly List<IDynamicTreeProxy> s_found = [];
 
     /// <summary>Every collider that was measured since the last step ended.</summary>
     private static readonly HashSet<ColliderProxy> s_changed = [];
@@ -20,6 +24,9 @@ internal static class ColliderTree
     public static void Place(ColliderProxy proxy)
     {
         s_changed.Add(proxy);
+        if (proxy.SetIndex >= 0 && proxy.Placed.Holds(proxy.Bounds)) return;
+
+        proxy.Placed = proxy.Bounds.Grown(Slack);
         if (proxy.SetIndex < 0) s_tree.AddProxy(proxy, active: false);
         else s_tree.Update(proxy);
     }
@@ -53,14 +60,19 @@ internal static class ColliderTree
     public static void Find(in Aabb area, LayerMask layers, List<ColliderProxy> results)
     {
         Refresh();
-        s_tree.Query(s_found, area);
         results.Clear();
-        foreach (ColliderProxy proxy in s_found)
-        {
-            if (layers.Contains(proxy.Collider.GameObject.Layer) && area.Meets(proxy.WorldBoundingBox)) results.Add(proxy);
-        }
-
-        s_found.Clear();
+        var catcher = new Catcher(area, layers, results);
+        s_tree.Query(ref catcher, area);
         results.Sort(static (a, b) => a.Id - b.Id);
+    }
+
+    /// <summary>Keeps what the tree's loose boxes let through that truly lies in the area.</summary>
+    private readonly struct Catcher(Aabb area, LayerMask layers, List<ColliderProxy> results) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item)
+        {
+            var proxy = (ColliderProxy)item;
+            if (layers.Contains(proxy.Collider.GameObject.Layer) && area.Meets(proxy.Bounds)) results.Add(proxy);
+        }
     }
 }

@@ -22,6 +22,8 @@ internal readonly record struct Aabb(Vector3 Min, Vector3 Max)
 
     public bool Meets(in Aabb other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    public bool Holds(in Aabb other) => Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, Max);
+
     public Aabb With(in Aabb other) => new(Vector3.MinNative(Min, other.Min), Vector3.MaxNative(Max, other.Max));
 
     public Aabb Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
