@@ -106,6 +106,28 @@ public class ColliderTests
         Assert.Equal(20, post.Require<TouchLog>().Seen.Count(line => line == "enter Blade"));
     });
 
+    [Fact]
+    public void TriggersOnOneBodyMeetWhatEachOfThemTouchesThroughItsOwnLayer() => Isolated.Run(() =>
+    {
+        static GameObject Blade(string name, Vector3 place, int layer) =>
+            new GameObject(name) { new BoxCollider { Size = new(0.04f, 0.2f, 0.5f), IsTrigger = true } }.At(place).OnLayer(layer);
+        static GameObject Post(Vector3 place) => new GameObject("Post") { new BoxCollider { Size = new(0.3f) }, new TouchLog() }.At(place);
+
+        var ring = new GameObject("Ring")
+        {
+            new Rigidbody { IsKinematic = true, IsSwept = true },
+            Blade("Near", new(0, 0, 2), 0),
+            Blade("Deaf", new(0, 0, -2), 5),
+            Blade("Side", new(2, 0, 0), 0),
+        };
+        GameObject[] posts = [Post(new(0, 0, 2.2f)), Post(new(0, 0, -2.2f)), Post(new(2, 0, 0.2f)), Post(default)];
+        Layers.SetCollision(0, 5, false);
+
+        Run.Start([ring, .. posts]).Frames(3);
+
+        Assert.Equal([["enter Near"], [], ["enter Side"], []], posts.Select(post => post.Require<TouchLog>().Seen));
+    });
+
     private sealed class Spinner : Behaviour
     {
         public const float Speed = 500;
