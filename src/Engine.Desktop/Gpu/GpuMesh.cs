@@ -19,6 +19,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly Mesh _mesh;
     private readonly List<uint> _buffers = [];
     private MeshPart _hull;
+    private GpuVertex[]? _hullVertices;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -61,7 +62,26 @@ internal sealed unsafe class GpuMesh : IDisposable
     public float LongestGroundEdge { get; }
 
     /// <summary>The mesh with one normal per position, so that it swells into an outline without tearing at its edges.</summary>
-    public MeshPart Hull => _hull.VertexArray != 0 ? _hull : _hull = UploadHull();
+    public MeshPart Hull => _hull.VertexArray != 0 ? _hull : _hull = Upload(HullVertices, _mesh.Indices);
+
+    /// <summary>The hull's vertices, for a pass that places several hulls itself and draws them at once.</summary>
+    public ReadOnlySpan<GpuVertex> HullVertices => _hullVertices ??= WeldedVertices();
+
+    public ReadOnlySpan<int> Indices => _mesh.Indices;
+
+    /// <summary>Points the bound vertex array at <see cref="GpuVertex"/>es in the bound array buffer, and readies it for instances.</summary>
+    public static void DescribeVertices(GL gl)
+    {
+        var (location, offset) = (0u, 0);
+        foreach (var floats in GpuVertex.Layout)
+        {
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(GpuVertex), (void*)offset);
+            offset += floats * sizeof(float);
+        }
+
+        InstanceBuffer.EnableAttributes(gl);
+    }
 
     public void Dispose()
     {
@@ -75,33 +95,28 @@ internal sealed unsafe class GpuMesh : IDisposable
         return CollectionsMarshal.AsSpan(shared);
     }
 
-    private MeshPart UploadHull()
+    private GpuVertex[] WeldedVertices()
     {
         static Vector3 Welded(Vertex vertex) => Vector3.Round(vertex.Position * 1000) + Vector3.Zero;
         var normals = _mesh.Vertices.GroupBy(Welded, vertex => vertex.Normal)
             .ToDictionary(corner => corner.Key, corner => corner.Distinct().Aggregate(Vector3.Up * 1e-3f, Vector3.Add));
-        return Upload(vertex => normals[Welded(vertex)], _mesh.Indices);
+        return Array.ConvertAll(_mesh.Vertices, vertex => new GpuVertex(vertex, normals[Welded(vertex)]));
     }
 
     private MeshPart Upload(Func<Vertex, Vector3> normalOf, ReadOnlySpan<int> indices)
     {
         var vertices = Room(s_vertices, _mesh.Vertices.Length);
         for (var i = 0; i < vertices.Length; i++) vertices[i] = new(_mesh.Vertices[i], normalOf(_mesh.Vertices[i]));
+        return Upload(vertices, indices);
+    }
 
+    private MeshPart Upload(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices)
+    {
         var vertexArray = _gl.GenVertexArray();
         _gl.BindVertexArray(vertexArray);
         Fill(BufferTargetARB.ArrayBuffer, vertices);
         Fill(BufferTargetARB.ElementArrayBuffer, indices);
-
-        var (location, offset) = (0u, 0);
-        foreach (var floats in GpuVertex.Layout)
-        {
-            _gl.EnableVertexAttribArray(location);
-            _gl.VertexAttribPointer(location++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(GpuVertex), (void*)offset);
-            offset += floats * sizeof(float);
-        }
-
-        InstanceBuffer.EnableAttributes(_gl);
+        DescribeVertices(_gl);
         return new(vertexArray, 0, indices.Length);
     }
 
@@ -112,13 +127,30 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BufferData<T>(target, data, BufferUsageARB.StaticDraw);
     }
 
-    private readonly struct GpuVertex(Vertex vertex, Vector3 normal)
+    /// <summary>A vertex as the shaders take it.</summary>
+    internal readonly struct GpuVertex(Vector3 position, Vector3 normal, Vector4 colorAndGloss, Vector4 extra)
     {
-        public readonly Vector3 Position = vertex.Position;
+        public readonly Vector3 Position = position;
         public readonly Vector3 Normal = normal;
-        public readonly Vector4 ColorAndGloss = new(vertex.Color.Rgb, vertex.Gloss);
-        public readonly Vector4 Extra = new(vertex.Uv, vertex.Glow, vertex.Bone);
+        public readonly Vector4 ColorAndGloss = colorAndGloss;
+        public readonly Vector4 Extra = extra;
+
+        public GpuVertex(Vertex vertex, Vector3 normal)
+            : this(vertex.Position, normal, new(vertex.Color.Rgb, vertex.Gloss), new(vertex.Uv, vertex.Glow, vertex.Bone))
+        {
+        }
 
         public static ReadOnlySpan<int> Layout => [3, 3, 4, 4];
+
+        /// <summary>Moved where a placement puts it, its normal turned as the shaders turn it.</summary>
+        public GpuVertex PlacedBy(in Placement placement)
+        {
+            var (x, y, z) = (placement.X, placement.Y, placement.Z);
+            var point = new Vector4(Position, 1);
+            var scaleSquared = (x * x + y * y + z * z).AsVector3();
+            var normal = new Vector4(Normal / Vector3.Max(scaleSquared, new(1e-8f)), 0);
+            var placedNormal = Vector3.Normalize(new(Vector4.Dot(normal, x), Vector4.Dot(normal, y), Vector4.Dot(normal, z)));
+            return new(new(Vector4.Dot(point, x), Vector4.Dot(point, y), Vector4.Dot(point, z)), placedNormal, ColorAndGloss, Extra);
+        }
     }
 }

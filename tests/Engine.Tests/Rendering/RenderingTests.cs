@@ -1,3 +1,5 @@
+using Engine.Desktop;
+
 namespace Engine.Tests;
 
 public sealed class RenderingTests
@@ -21,6 +23,29 @@ public sealed class RenderingTests
             Assert.True(camera.WorldToScreenPoint(new(1, 2, -9)).Z < 0);
         }
     });
+
+    [Fact]
+    public void OutlinesShareAStencilBitOnlyWhereTheyCannotMeet()
+    {
+        static OutlinePass.ScreenRect Square(float left, float bottom) => new(new(left, bottom), new(left + 1, bottom + 1));
+        List<OutlinePass.Group> groups = [];
+        void Add(OutlinePass.ScreenRect area)
+        {
+            var (round, bit) = OutlinePass.FreeBit(groups, area);
+            groups.Add(new(groups.Count, 1, area, round, bit));
+        }
+
+        Add(Square(0, 0));
+        Add(Square(0.5f, 0.5f));
+        Add(Square(5, 5));
+        Assert.Equal([(0, 0), (0, 1), (0, 0)], groups.Select(group => (group.Round, group.Bit)));
+
+        // Seven bits; an eighth outline over the same spot starts a round of its own, after the stencil is cleared.
+        for (var i = 0; i < 6; i++) Add(Square(0.2f, 0.2f));
+        Assert.Equal([(0, 2), (0, 3), (0, 4), (0, 5), (0, 6), (1, 0)], groups.Skip(3).Select(group => (group.Round, group.Bit)));
+        Add(Square(5, 5));
+        Assert.Equal((1, 0), (groups[^1].Round, groups[^1].Bit));
+    }
 
     [Fact]
     public void CombiningKeepsPlacesColoursAndFacingAndLeavesWhatMayChange() => Isolated.Run(() =>
