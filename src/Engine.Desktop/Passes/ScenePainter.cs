@@ -30,19 +30,22 @@ internal sealed class ScenePainter(GL gl, MeshPainter painter, GpuTextures textu
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
-        // A software renderer works through vertices on this thread and fills pixels on others. Handing over the ground and the sky
-        // first, which are many pixels from few vertices, keeps both kinds busy at once.
+        // A software renderer works through vertices on this thread and fills pixels on others, and fills only what it has been
+        // handed. Handing over the ground and the sky first, which are many pixels from few vertices, then the props and then the
+        // outlines, keeps both kinds busy at once instead of leaving the pixels of a whole pass for the end of the frame.
         _surfaces.DrawGround(list);
         if (list.Backdrop is { } sky)
             _sky.Draw(sky, list.Viewpoint);
         gl.Flush();
         _surfaces.DrawProps(list);
+        gl.Flush();
 
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _surfaces.DrawTransparent(list);
-        _outlines.Draw(list);
+        if (_outlines.Draw(list))
+            gl.Flush();
         _effects.Draw(list);
         _blobs.Draw(list);
         gl.Disable(EnableCap.Blend);
