@@ -145,12 +145,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         /// <summary>Moved where a placement puts it, its normal turned as the shaders turn it.</summary>
         public GpuVertex PlacedBy(in Placement placement)
         {
-            var (x, y, z) = (placement.X, placement.Y, placement.Z);
-            var point = new Vector4(Position, 1);
-            var scaleSquared = (x * x + y * y + z * z).AsVector3();
-            var normal = new Vector4(Normal / Vector3.Max(scaleSquared, new(1e-8f)), 0);
-            var placedNormal = Vector3.Normalize(new(Vector4.Dot(normal, x), Vector4.Dot(normal, y), Vector4.Dot(normal, z)));
-            return new(new(Vector4.Dot(point, x), Vector4.Dot(point, y), Vector4.Dot(point, z)), placedNormal, ColorAndGloss, Extra);
+            var normal = Vector3.Normalize(placement.PlaceDirection(Normal / Vector3.Max(placement.ScaleSquared, new(1e-8f))));
+            return new(placement.PlacePoint(Position), normal, ColorAndGloss, Extra);
         }
     }
 }

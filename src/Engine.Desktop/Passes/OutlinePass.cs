@@ -36,9 +36,7 @@ internal sealed class OutlinePass(GL gl, MeshPainter painter)
         var hulls = CollectionsMarshal.AsSpan(_hulls);
         for (int first = 0, count; first < hulls.Length; first += count)
         {
-            count = 1;
-            while (first + count < hulls.Length && hulls[first + count].Round == hulls[first].Round)
-                count++;
+            count = RunLength(hulls, first, static hull => hull.Round);
 
             if (first > 0)
                 ClearBits();
@@ -56,9 +54,7 @@ internal sealed class OutlinePass(GL gl, MeshPainter painter)
         _groups.Clear();
         for (int first = 0, count; first < outlines.Length; first += count)
         {
-            count = 1;
-            while (first + count < outlines.Length && outlines[first + count].Group == outlines[first].Group)
-                count++;
+            count = RunLength(outlines, first, static outline => outline.Group);
 
             var group = outlines.Slice(first, count);
             var area = ScreenArea(list.Viewpoint, group);
@@ -118,9 +114,7 @@ internal sealed class OutlinePass(GL gl, MeshPainter painter)
     {
         for (int first = 0, count; first < hulls.Length; first += count)
         {
-            count = 1;
-            while (first + count < hulls.Length && hulls[first + count].Bit == hulls[first].Bit)
-                count++;
+            count = RunLength(hulls, first, static hull => hull.Bit);
 
             var ofBit = hulls.Slice(first, count);
             var bit = 1 << ofBit[0].Bit;
@@ -155,6 +149,15 @@ internal sealed class OutlinePass(GL gl, MeshPainter painter)
         gl.Clear(ClearBufferMask.StencilBufferBit);
     }
 
+    /// <summary>How many items from the first on share its key.</summary>
+    private static int RunLength<T>(ReadOnlySpan<T> items, int first, Func<T, int> key)
+    {
+        var end = first + 1;
+        while (end < items.Length && key(items[end]) == key(items[first]))
+            end++;
+        return end - first;
+    }
+
     /// <summary>Where a group's outline may fall, in clip space; the whole screen if any of it is behind the eye.</summary>
     private static ScreenRect ScreenArea(in Viewpoint viewpoint, ReadOnlySpan<OutlineItem> group)
     {
@@ -172,9 +175,7 @@ internal sealed class OutlinePass(GL gl, MeshPainter painter)
             for (var corner = 0; corner < 8; corner++)
             {
                 var local = bounds.Center + bounds.Extents * new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
-                var point = new Vector4(local, 1);
-                var world = new Vector4(Vector4.Dot(point, placement.X), Vector4.Dot(point, placement.Y), Vector4.Dot(point, placement.Z), 1);
-                var clip = Vector4.Transform(world, viewProjection);
+                var clip = Vector4.Transform(placement.PlacePoint(local), viewProjection);
                 if (clip.W <= 1e-4f)
                     return ScreenRect.Everywhere;
 
