@@ -3,8 +3,6 @@ namespace Game;
 // Cutting the pane into triangles along a jittered grid.
 public sealed partial class PlatformBreakable
 {
-    private static readonly int[] BothFaces = [0, 1, 2, 2, 1, 0];
-
     internal int partsX = 4;
     internal int partsY = 4;
 
@@ -46,7 +44,7 @@ public sealed partial class PlatformBreakable
 
     private void AddSplinter(Vector3 first, Vector3 second, Vector3 third)
     {
-        var mesh = new Mesh([Corner(Vector3.Zero), Corner(second - first), Corner(third - first)], BothFaces);
+        var mesh = FlatMeshes.Splinter(Vector3.Zero, second - first, third - first);
         var splinter = new GameObject("Glass Splinter")
         {
             new MeshRenderer { Mesh = mesh, Material = Require<MeshRenderer>().Material, CastShadows = false },
@@ -59,6 +57,4 @@ public sealed partial class PlatformBreakable
         if (destroySplintersTime > 0) Tween.After(destroySplintersTime, splinter.Destroy).TiedTo(splinter);
         splinters.Add(splinter);
     }
-
-    private static Vertex Corner(Vector3 position) => new() { Position = position, Normal = Vector3.Back, Color = Color.White, Gloss = 1 };
 }
