@@ -5,8 +5,13 @@ public sealed class FactoryCharacter : ScriptableObjectSingleton<FactoryCharacte
 {
     internal List<CharacterSkinConfig> _skinNormal = [];
     internal List<CharacterSkinConfig> _skinNormalNonIP = [];
+
+    /// <summary>Not read: the remote switch picks the skin list.</summary>
     internal bool _skinNonIPEnable = true;
+
+    /// <summary>Not read: no booster changes the jump.</summary>
     internal float _boosterJumpMultiple = 1.7f;
+
     internal float _scaleMin = 1;
     internal float _scaleMax = 1;
     internal float _scaleAnimatorSpeedMin = 2;
@@ -15,7 +20,10 @@ public sealed class FactoryCharacter : ScriptableObjectSingleton<FactoryCharacte
     internal float _scaleMovementMax = 2;
     internal float _scaleJumpMin = 0.5f;
     internal float _scaleJumpMax = 2;
+
+    /// <summary>The skin progress view. Not read: nothing opens it.</summary>
     internal AssetReference<GameObject> _unlockView = null!;
+
     internal GameObject _standPrefab = null!;
     internal AssetReference<GameObject> _standView = null!;
 

@@ -2,7 +2,9 @@ namespace Game;
 
 public sealed class FactoryConfig : ScriptableObjectSingleton<FactoryConfig>
 {
+    /// <summary>Not read: the obstacle course's racers wait <see cref="FactoryEasyObby.ReviveDelay"/>.</summary>
     internal float _parkourRaceReviveDelay = 2;
+
     internal LayerMask _layerMaskDefault;
     internal LayerMask _layerMaskLadder;
 

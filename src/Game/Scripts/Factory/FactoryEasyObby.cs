@@ -6,7 +6,10 @@ public sealed class FactoryEasyObby : ScriptableObjectSingleton<FactoryEasyObby>
     internal float _reviveDelay = 2;
     internal Vector2Int _aiCheckpointRange = new(-1, 3);
     internal Vector3 _checkpointSize = new(8, 1, 8);
+
+    /// <summary>Not kept up: nothing in play sets or reads it. A world's pads are its stages.</summary>
     internal int _checkpointCount;
+
     internal EasyObby_WorldConfig[] _worldConfigs = [];
 
     public static AssetReference<GameObject> ReviveView => Required._reviveView;

@@ -6,6 +6,7 @@ namespace KyFramework;
 public static class KyDebug
 {
     private const string Development = "DEBUG";
+    // Constants, though their published names have a field's prefix.
     private const float s_headerColorStepStart = 0.5f;
     private const float s_headerColorStep = 0.075f;
 

@@ -6,6 +6,7 @@ namespace KyFramework;
 /// <summary>Reads and writes record files. A failure becomes a warning in the log and never reaches the caller.</summary>
 public static class DataHelper
 {
+    // A constant, though its published name has a field's prefix.
     private const string s_deviceFolderName = "KyFramework";
     private const string DamagedSuffix = ".damaged";
 

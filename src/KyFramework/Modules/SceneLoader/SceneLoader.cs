@@ -4,6 +4,7 @@ namespace KyFramework.SceneLoader;
 public sealed class SceneLoader : MonoSingleton<SceneLoader>
 {
     /// <summary>The share of the progress that follows the engine's load; the rest fills over the minimum time.</summary>
+    // A constant, though its published name has a field's prefix.
     private const float s_loadSceneProgressMax = 0.7f;
 
     internal Action? _eventFadeInStart;

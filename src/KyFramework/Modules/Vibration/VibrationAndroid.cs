@@ -7,6 +7,7 @@ public static class VibrationAndroid
     private const int MaxAmplitude = 255;
     private const int NoRepeat = -1;
 
+    // Constants, and below them fixed tables, though their published names have an instance field's prefix.
     private const long _lightDuration = 20;
     private const long _mediumDuration = 40;
     private const long _heavyDuration = 80;

@@ -3,6 +3,7 @@ namespace Game;
 /// <summary>The brain of a computer-controlled character. Minigames drive it with orders and listen for their completion.</summary>
 public sealed class AI : Behaviour
 {
+    // A constant, though its published name has a field's prefix.
     private const float s_distanceThreshold = 0.2f;
     private const float WaitForDistanceTimeOut = 10;
 

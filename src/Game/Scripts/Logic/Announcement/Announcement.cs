@@ -6,7 +6,10 @@ public class Announcement : MonoBase
     internal Text _txtMain = null!;
     internal float _fadeInDuration = 0.3f;
     internal Ease _fadeInEase = Ease.OutSine;
+
+    /// <summary>Not read: the caller decides when the text fades out.</summary>
     internal float _fadeOutDelay = 1;
+
     internal float _fadeOutDuration = 0.3f;
     internal Ease _fadeOutEase = Ease.OutSine;
 

@@ -3,6 +3,7 @@ namespace Game;
 /// <summary>The animators' parameter and state names, hashed once.</summary>
 public static class HashDictionary
 {
+    /// <summary>No animator has this parameter; only the forward speed is fed.</summary>
     public static readonly int VelocityX = Animator.Hash("VelocityX");
     public static readonly int VelocityZ = Animator.Hash("VelocityZ");
     public static readonly int ClimbY = Animator.Hash("ClimbY");

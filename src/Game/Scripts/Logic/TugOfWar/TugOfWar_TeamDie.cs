@@ -4,6 +4,7 @@ namespace Game;
 public sealed class TugOfWar_TeamDie : Behaviour
 {
     /// <summary>The gap reaches this far beyond the deadline, each way.</summary>
+    // A constant, though its published name has a field's prefix.
     internal const float s_offset = 0.5f;
 
     private Transform _centerTransform = null!;

@@ -5,6 +5,7 @@ namespace Game;
 /// <summary>A countdown in hours, minutes and seconds. It shows one second more than is left, so it ends on 00:00:01.</summary>
 public sealed class UITextTimeCountdownHMS : UITextTimeCountdown
 {
+    // A constant, though its published name has a field's prefix.
     private const string s_timeFormat = "{0:00}:{1:00}:{2:00}";
 
     internal string _strFormat = "";

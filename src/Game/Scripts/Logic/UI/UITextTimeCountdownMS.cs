@@ -5,6 +5,7 @@ namespace Game;
 /// <summary>A countdown in minutes and seconds, rounded up.</summary>
 public sealed class UITextTimeCountdownMS : UITextTimeCountdown
 {
+    // A constant, though its published name has a field's prefix.
     private const string s_format = "{0:00}:{1:00}";
 
     internal string _textFormat = "";

@@ -1,5 +1,6 @@
 namespace Game;
 
+/// <summary>Where the course turns at a stage. Only Left and Right turn it: Foward and Back leave it heading as it was.</summary>
 public enum Direction
 {
     Foward,
