@@ -18,6 +18,7 @@ internal sealed class FrameRenderer
     private readonly UiPass _ui;
     private readonly DrawList _list;
     private readonly SmoothTarget? _smoothTarget;
+    private readonly ScaledTarget? _scaledTarget;
     private readonly uint _noVertices;
     private ThumbnailStudio? _studio;
 
@@ -30,7 +31,10 @@ internal sealed class FrameRenderer
         _ui = new(gl, _painter.Shaders, _textures);
         _list = new(quality);
         _list.Effects.EnsureCapacity(UsualEffectVertices);
-        _smoothTarget = quality == Quality.High ? new(gl) : null;
+        if (quality == Quality.High)
+            _smoothTarget = new(gl);
+        else
+            _scaledTarget = new(gl, _painter.Shaders);
         _noVertices = gl.GenVertexArray();
         gl.Disable(EnableCap.Dither);
     }
@@ -74,9 +78,27 @@ internal sealed class FrameRenderer
         }
 
         _list.Collect(camera);
-        _scene.Draw(_list, _smoothTarget?.Prepare(width, height) ?? 0, width, height);
-        _ui.DrawSigns(_list.Viewpoint);
-        _smoothTarget?.CopyToWindow();
+        if (_smoothTarget is { } smooth)
+        {
+            _scene.Draw(_list, smooth.Prepare(width, height), width, height);
+            _ui.Paint(_list.Viewpoint);
+            _ui.DrawSigns(_list.Viewpoint);
+            smooth.CopyToWindow();
+            return;
+        }
+
+        var (framebuffer, sceneWidth, sceneHeight) = _scaledTarget!.Prepare(width, height);
+        _scene.Draw(_list, framebuffer, sceneWidth, sceneHeight);
+        _ui.Paint(_list.Viewpoint);
+        if (framebuffer == 0)
+        {
+            _ui.DrawSigns(_list.Viewpoint);
+            return;
+        }
+
+        // Waits for the scene's last pixels, so it comes after the painting.
+        _scaledTarget.CopyToWindow();
+        _ui.DrawSigns(_list.Viewpoint, _scaledTarget.Depth);
     }
 
     private void Clear(int width, int height)

@@ -16,6 +16,7 @@ internal enum ShaderFeatures
     Textured = 1 << 5,
     Blended = 1 << 6,
     FromSun = 1 << 7,
+    BehindScene = 1 << 8,
 }
 
 /// <summary>Builds programs from the files in Shaders, each variant when it is first asked for.</summary>

@@ -3,12 +3,16 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws the signs in the world and the interface over it.</summary>
+/// <summary>
+/// Draws the signs in the world and the interface over it. Both are painted first, while a software renderer is still filling the
+/// scene's pixels on its other threads, and drawn once the scene is there to be drawn over.
+/// </summary>
 internal sealed unsafe class UiPass
 {
     private const int AtlasUnit = 2;
 
-    private readonly UIFrame _frame = new();
+    private readonly UIFrame _signFrame = new(), _screenFrame = new();
+    private UIDrawList? _signs, _screen;
     private readonly GL _gl;
     private readonly ShaderLibrary _shaders;
     private readonly GpuTextures _textures;
@@ -42,6 +46,14 @@ internal sealed unsafe class UiPass
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.Uniform1(shaders.Use("ui.vert", "ui.frag").Location("atlas"), AtlasUnit);
+        gl.Uniform1(shaders.Use("ui.vert", "ui.frag", ShaderFeatures.BehindScene).Location("atlas"), AtlasUnit);
+    }
+
+    /// <summary>Lays out the screen and the signs in view for this frame's two draws.</summary>
+    public void Paint(in Viewpoint viewpoint)
+    {
+        _signs = _signFrame.PaintSigns(viewpoint.Eye, viewpoint.Rotation);
+        _screen = _screenFrame.PaintScreen();
     }
 
     /// <summary>Into the bound framebuffer, behind whatever its depths say is nearer.</summary>
@@ -49,10 +61,14 @@ internal sealed unsafe class UiPass
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthMask(false);
-        Draw(_frame.PaintSigns(viewpoint.Eye, viewpoint.Rotation), viewpoint.ViewProjection);
+        Draw(_signs!, viewpoint.ViewProjection);
         _gl.Disable(EnableCap.DepthTest);
     }
 
+    /// <summary>Into the bound framebuffer, which has no depths, behind whatever the scene's own depths say is nearer.</summary>
+    public void DrawSigns(in Viewpoint viewpoint, SceneDepth behind) => Draw(_signs!, viewpoint.ViewProjection, behind);
+
+    /// <summary>The interface over the whole window. Paints it first if this frame has no scene.</summary>
     public void DrawScreen(int width, int height)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -60,7 +76,8 @@ internal sealed unsafe class UiPass
 
         // Flattens z, which a marker that follows the world may carry.
         var toClip = Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0.5f);
-        Draw(_frame.PaintScreen(), toClip);
+        Draw(_screen ?? _screenFrame.PaintScreen(), toClip);
+        (_signs, _screen) = (null, null);
     }
 
     private void Describe(uint location, string field, int count, VertexAttribPointerType type = VertexAttribPointerType.Float)
@@ -69,7 +86,7 @@ internal sealed unsafe class UiPass
         _gl.VertexAttribPointer(location, count, type, normalized: true, (uint)sizeof(UIVertex), (void*)Marshal.OffsetOf<UIVertex>(field));
     }
 
-    private void Draw(UIDrawList list, Matrix4x4 toClip)
+    private void Draw(UIDrawList list, Matrix4x4 toClip, SceneDepth? behind = null)
     {
         if (list.Batches.IsEmpty) return;
 
@@ -85,8 +102,15 @@ internal sealed unsafe class UiPass
         foreach (var batch in list.Batches)
         {
             var features = batch.Picture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
+            if (behind is not null) features |= ShaderFeatures.BehindScene;
             var program = _shaders.Use("ui.vert", batch.IsPlain ? "color.frag" : "ui.frag", features);
             _gl.UniformMatrix4(program.Location("toClip"), 1, false, (float*)&toClip);
+            if (behind is { } depth)
+            {
+                _gl.Uniform1(program.Location("sceneDepth"), depth.Unit);
+                _gl.Uniform2(program.Location("sceneScale"), depth.Scale);
+            }
+
             if (batch.Picture is { } picture) _textures.Bind(picture);
             Clip(batch.Clip);
             _gl.DrawElements(

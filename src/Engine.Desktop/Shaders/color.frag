@@ -1,7 +1,10 @@
 in vec4 color;
 out vec4 pixel;
 
+#include behind.glsl
+
 void main()
 {
+    hideBehindScene();
     pixel = color;
 }

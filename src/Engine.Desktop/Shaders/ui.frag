@@ -9,8 +9,11 @@ uniform sampler2D picture;
 uniform sampler2D atlas;
 out vec4 pixel;
 
+#include behind.glsl
+
 void main()
 {
+    hideBehindScene();
     vec2 local = localAndUv.xy;
     vec2 acrossX = dFdx(local);
     vec2 acrossY = dFdy(local);
