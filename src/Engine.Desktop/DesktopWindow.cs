@@ -8,27 +8,28 @@ namespace Engine.Desktop;
 /// <summary>The game's window and its OpenGL context. It shows the engine's state and never steps it. Use it on one thread.</summary>
 public sealed unsafe partial class DesktopWindow : IDisposable
 {
-    private const int MinimumWidth = 640;
-    private const int MinimumHeight = 360;
-
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "basic render"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
     private readonly FrameRenderer _renderer;
+    private readonly string? _placeFile;
+    private WindowPlace _windowedPlace;
 
-    private DesktopWindow(SDL_Window* window, SDL_GLContextState* context, WindowOptions options)
+    private DesktopWindow(SDL_Window* window, SDL_GLContextState* context, WindowOptions options, WindowPlace place)
     {
         _window = window;
         _context = context;
+        _placeFile = options.PlaceFile;
+        _windowedPlace = place;
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Graphics.RendererName = _gl.GetStringS(StringName.Renderer);
         var isSoftware = SoftwareRenderers.Any(name => RendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
         Graphics.Quality = options.Quality ?? (isSoftware ? Quality.Low : Quality.High);
         _renderer = new(_gl, Graphics.Quality);
         VSync = options.VSync;
-        SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
+        SDL_SetWindowMinimumSize(window, WindowPlace.MinimumWidth, WindowPlace.MinimumHeight);
         MeasureScreen();
     }
 
@@ -44,6 +45,17 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         }
     }
 
+    /// <summary>Whether the window covers its whole display, without a frame. A window leaves it at the size and place it had before.</summary>
+    public bool IsFullScreen
+    {
+        get => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set
+        {
+            if (!SDL_SetWindowFullscreen(_window, value))
+                Log.Warning($"Could not {(value ? "enter" : "leave")} full screen: {SDL_GetError()}");
+        }
+    }
+
     /// <summary>Open it before the first scene is built, which may ask <see cref="Graphics.Quality"/> how fine to model.</summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public static DesktopWindow Open(WindowOptions options)
@@ -56,10 +68,23 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = SDL_CreateWindow(options.Title, options.Width, options.Height, flags);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var stored = options.PlaceFile is { } file ? WindowPlace.Read(file) : null;
+        var area = UsableArea(stored);
+        var place = options.Size is var (width, height)
+            ? new WindowPlace(area.X + (area.Width - width) / 2, area.Y + (area.Height - height) / 2, width, height)
+            : stored?.Within(area) ?? WindowPlace.Largest(area);
+
+        var window = SDL_CreateWindow(options.Title, place.Width, place.Height, flags);
         var context = window is null ? null : SDL_GL_CreateContext(window);
-        return context is null ? throw Failure("OpenGL 3.3 is not available") : new(window, context, options);
+        if (context is null) throw Failure("OpenGL 3.3 is not available");
+
+        SDL_SetWindowPosition(window, place.X, place.Y);
+        SDL_ShowWindow(window);
+        if (options.Size is null) place = FitFrame(window, place, area);
+        var opened = new DesktopWindow(window, context, options, place);
+        if (place.IsFullScreen) opened.IsFullScreen = true;
+        return opened;
     }
 
     /// <summary>Draws the engine's present state and shows it.</summary>
@@ -100,6 +125,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
 
     public void Dispose()
     {
+        if (_placeFile != null) (_windowedPlace with { IsFullScreen = IsFullScreen }).Write(_placeFile);
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -113,6 +139,40 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         // With no display SDL would fall back on a driver that draws to nowhere, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw Failure("There is no display to open a window on");
+    }
+
+    /// <summary>The usable part of the display that the stored place lies on, or of the main display: the desktop without its bars.</summary>
+    private static DesktopRect UsableArea(WindowPlace? stored)
+    {
+        SDL_Rect bounds;
+        if (stored is { } place)
+        {
+            bounds = new SDL_Rect { x = place.X, y = place.Y, w = Math.Max(1, place.Width), h = Math.Max(1, place.Height) };
+        }
+
+        var display = stored is null ? SDL_GetPrimaryDisplay() : SDL_GetDisplayForRect(&bounds);
+        if (display == 0) display = SDL_GetPrimaryDisplay();
+        return SDL_GetDisplayUsableBounds(display, &bounds) || SDL_GetDisplayBounds(display, &bounds)
+            ? new DesktopRect(bounds.x, bounds.y, bounds.w, bounds.h)
+            : new DesktopRect(0, 0, (int)Canvas.ReferenceSize.X, (int)Canvas.ReferenceSize.Y);
+    }
+
+    /// <summary>
+    /// The frame that the desktop draws round the window is known only once it is shown. Where the window and its frame would stick out
+    /// of the usable area, the window is brought in again.
+    /// </summary>
+    private static WindowPlace FitFrame(SDL_Window* window, WindowPlace place, DesktopRect area)
+    {
+        SDL_SyncWindow(window);
+        int top, left, bottom, right;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) || (top | left | bottom | right) == 0) return place;
+
+        var framed = place.Within(area.Inset(top, left, bottom, right));
+        if (framed == place) return place;
+
+        SDL_SetWindowSize(window, framed.Width, framed.Height);
+        SDL_SetWindowPosition(window, framed.X, framed.Y);
+        return framed;
     }
 
     private static DesktopException Failure(string what)
