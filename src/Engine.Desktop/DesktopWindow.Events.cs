@@ -77,7 +77,7 @@ public sealed unsafe partial class DesktopWindow
     {
         const SDL_WindowFlags states = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
             | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
-        if ((SDL_GetWindowFlags(_window) & states) != 0) return;
+        if (_coversDisplay || (SDL_GetWindowFlags(_window) & states) != 0) return;
 
         int x, y, width, height;
         if (SDL_GetWindowPosition(_window, &x, &y) && SDL_GetWindowSize(_window, &width, &height))

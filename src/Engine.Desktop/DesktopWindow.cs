@@ -17,6 +17,9 @@ public sealed unsafe partial class DesktopWindow : IDisposable
     private readonly string? _placeFile;
     private WindowPlace _windowedPlace;
 
+    // Full screen is the window manager's to give. Where there is none to ask, the window covers its display itself.
+    private bool _coversDisplay;
+
     private DesktopWindow(SDL_Window* window, SDL_GLContextState* context, WindowOptions options, WindowPlace place)
     {
         _window = window;
@@ -48,11 +51,20 @@ public sealed unsafe partial class DesktopWindow : IDisposable
     /// <summary>Whether the window covers its whole display, without a frame. A window leaves it at the size and place it had before.</summary>
     public bool IsFullScreen
     {
-        get => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        get => _coversDisplay || (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
         set
         {
-            if (!SDL_SetWindowFullscreen(_window, value))
-                Log.Warning($"Could not {(value ? "enter" : "leave")} full screen: {SDL_GetError()}");
+            if (value == IsFullScreen) return;
+
+            if (_coversDisplay)
+            {
+                Uncover();
+                return;
+            }
+
+            SDL_SetWindowFullscreen(_window, value);
+            SDL_SyncWindow(_window);
+            if (value && !IsFullScreen) CoverDisplay();
         }
     }
 
@@ -139,6 +151,31 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         // With no display SDL would fall back on a driver that draws to nowhere, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw Failure("There is no display to open a window on");
+    }
+
+    private void CoverDisplay()
+    {
+        SDL_Rect bounds;
+        SDL_SetWindowFullscreen(_window, false);
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(_window), &bounds))
+        {
+            Log.Warning($"Could not go full screen: {SDL_GetError()}");
+            return;
+        }
+
+        _coversDisplay = true;
+        SDL_SetWindowBordered(_window, false);
+        SDL_SetWindowPosition(_window, bounds.x, bounds.y);
+        SDL_SetWindowSize(_window, bounds.w, bounds.h);
+        SDL_RaiseWindow(_window);
+    }
+
+    private void Uncover()
+    {
+        _coversDisplay = false;
+        SDL_SetWindowBordered(_window, true);
+        SDL_SetWindowSize(_window, _windowedPlace.Width, _windowedPlace.Height);
+        SDL_SetWindowPosition(_window, _windowedPlace.X, _windowedPlace.Y);
     }
 
     /// <summary>The usable part of the display that the stored place lies on, or of the main display: the desktop without its bars.</summary>
