@@ -83,9 +83,10 @@ public sealed unsafe partial class DesktopWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var stored = options.PlaceFile is { } file ? WindowPlace.Read(file) : null;
         var area = UsableArea(stored);
+        Func<DesktopRect, WindowPlace> fit = stored is null ? WindowPlace.Largest : stored.Within;
         var place = options.Size is var (width, height)
             ? new WindowPlace(area.X + (area.Width - width) / 2, area.Y + (area.Height - height) / 2, width, height)
-            : stored?.Within(area) ?? WindowPlace.Largest(area);
+            : fit(area);
 
         var window = SDL_CreateWindow(options.Title, place.Width, place.Height, flags);
         var context = window is null ? null : SDL_GL_CreateContext(window);
@@ -93,7 +94,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
 
         SDL_SetWindowPosition(window, place.X, place.Y);
         SDL_ShowWindow(window);
-        if (options.Size is null) place = FitFrame(window, place, area);
+        if (options.Size is null) place = FitFrame(window, place, fit(area.Inset(FrameOf(window))));
         var opened = new DesktopWindow(window, context, options, place);
         if (place.IsFullScreen) opened.IsFullScreen = true;
         return opened;
@@ -194,17 +195,17 @@ public sealed unsafe partial class DesktopWindow : IDisposable
             : new DesktopRect(0, 0, (int)Canvas.ReferenceSize.X, (int)Canvas.ReferenceSize.Y);
     }
 
-    /// <summary>
-    /// The frame that the desktop draws round the window is known only once it is shown. Where the window and its frame would stick out
-    /// of the usable area, the window is brought in again.
-    /// </summary>
-    private static WindowPlace FitFrame(SDL_Window* window, WindowPlace place, DesktopRect area)
+    /// <summary>The thickness of the frame that the desktop draws round the window on each side, known only once it is shown.</summary>
+    private static (int Top, int Left, int Bottom, int Right) FrameOf(SDL_Window* window)
     {
         SDL_SyncWindow(window);
         int top, left, bottom, right;
-        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) || (top | left | bottom | right) == 0) return place;
+        return SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) ? (top, left, bottom, right) : default;
+    }
 
-        var framed = place.Within(area.Inset(top, left, bottom, right));
+    /// <summary>Where the window and its frame would stick out of the usable area, the window is brought in again.</summary>
+    private static WindowPlace FitFrame(SDL_Window* window, WindowPlace place, WindowPlace framed)
+    {
         if (framed == place) return place;
 
         SDL_SetWindowSize(window, framed.Width, framed.Height);

@@ -10,8 +10,8 @@ internal readonly record struct DesktopRect(int X, int Y, int Width, int Height)
     public int Bottom => Y + Height;
 
     /// <summary>Shrinks by the window frame's thickness on each side, so that a window of this size fits with its frame.</summary>
-    public DesktopRect Inset(int top, int left, int bottom, int right) =>
-        new(X + left, Y + top, Math.Max(0, Width - left - right), Math.Max(0, Height - top - bottom));
+    public DesktopRect Inset((int Top, int Left, int Bottom, int Right) frame) => new(
+        X + frame.Left, Y + frame.Top, Math.Max(0, Width - frame.Left - frame.Right), Math.Max(0, Height - frame.Top - frame.Bottom));
 }
 
 /// <summary>Where the window sits and how big it is when it is not full screen, and whether it was full screen.</summary>
@@ -41,8 +41,8 @@ internal sealed record WindowPlace(int X, int Y, int Width, int Height, bool IsF
     public WindowPlace Within(DesktopRect area)
     {
         double shrink = Math.Min(1, Math.Min((double)area.Width / Math.Max(1, Width), (double)area.Height / Math.Max(1, Height)));
-        int width = Math.Max(MinimumWidth, (int)(Width * shrink));
-        int height = Math.Max(MinimumHeight, (int)(Height * shrink));
+        int width = Math.Max(MinimumWidth, Math.Min(area.Width, (int)Math.Round(Width * shrink)));
+        int height = Math.Max(MinimumHeight, Math.Min(area.Height, (int)Math.Round(Height * shrink)));
         return this with
         {
             X = Math.Max(area.X, Math.Min(X, area.Right - width)),
