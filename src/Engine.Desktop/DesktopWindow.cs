@@ -94,7 +94,15 @@ public sealed unsafe partial class DesktopWindow : IDisposable
 
         SDL_SetWindowPosition(window, place.X, place.Y);
         SDL_ShowWindow(window);
-        if (options.Size is null) place = FitFrame(window, place, fit(area.Inset(FrameOf(window))));
+
+        // The frame round the window is known only once it is shown. Where the two together stick out of the area, they come in again.
+        if (options.Size is null && fit(area.Inset(FrameOf(window))) is var framed && framed != place)
+        {
+            SDL_SetWindowSize(window, framed.Width, framed.Height);
+            SDL_SetWindowPosition(window, framed.X, framed.Y);
+            place = framed;
+        }
+
         var opened = new DesktopWindow(window, context, options, place);
         if (place.IsFullScreen) opened.IsFullScreen = true;
         return opened;
@@ -179,38 +187,36 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         SDL_SetWindowPosition(_window, _windowedPlace.X, _windowedPlace.Y);
     }
 
-    /// <summary>The usable part of the display that the stored place lies on, or of the main display: the desktop without its bars.</summary>
-    private static DesktopRect UsableArea(WindowPlace? stored)
+    /// <summary>The usable part of the display nearest the kept place, or of the main display: the desktop without its bars.</summary>
+    private static DesktopRect UsableArea(WindowPlace? kept)
     {
-        SDL_Rect bounds;
-        if (stored is { } place)
+        var display = SDL_GetPrimaryDisplay();
+        if (kept is { } place)
         {
-            bounds = new SDL_Rect { x = place.X, y = place.Y, w = Math.Max(1, place.Width), h = Math.Max(1, place.Height) };
+            // The kept numbers may be anything at all, and SDL's sums must not overflow.
+            const long Far = 1 << 24;
+            var centre = new SDL_Rect
+            {
+                x = (int)Math.Clamp(place.X + place.Width / 2L, -Far, Far),
+                y = (int)Math.Clamp(place.Y + place.Height / 2L, -Far, Far),
+                w = 1,
+                h = 1,
+            };
+            if (SDL_GetDisplayForRect(&centre) is var nearest && nearest != 0) display = nearest;
         }
 
-        var display = stored is null ? SDL_GetPrimaryDisplay() : SDL_GetDisplayForRect(&bounds);
-        if (display == 0) display = SDL_GetPrimaryDisplay();
+        SDL_Rect bounds;
         return SDL_GetDisplayUsableBounds(display, &bounds) || SDL_GetDisplayBounds(display, &bounds)
             ? new DesktopRect(bounds.x, bounds.y, bounds.w, bounds.h)
             : new DesktopRect(0, 0, (int)Canvas.ReferenceSize.X, (int)Canvas.ReferenceSize.Y);
     }
 
-    /// <summary>The thickness of the frame that the desktop draws round the window on each side, known only once it is shown.</summary>
+    /// <summary>How thick the frame that the desktop draws round the window is on each side. Nothing, where there is no frame.</summary>
     private static (int Top, int Left, int Bottom, int Right) FrameOf(SDL_Window* window)
     {
         SDL_SyncWindow(window);
         int top, left, bottom, right;
         return SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) ? (top, left, bottom, right) : default;
-    }
-
-    /// <summary>Where the window and its frame would stick out of the usable area, the window is brought in again.</summary>
-    private static WindowPlace FitFrame(SDL_Window* window, WindowPlace place, WindowPlace framed)
-    {
-        if (framed == place) return place;
-
-        SDL_SetWindowSize(window, framed.Width, framed.Height);
-        SDL_SetWindowPosition(window, framed.X, framed.Y);
-        return framed;
     }
 
     private static DesktopException Failure(string what)
