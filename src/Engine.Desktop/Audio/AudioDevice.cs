@@ -26,7 +26,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         if (stream == null)
         {
             Log.Info($"The sound card cannot be opened: {SDL_GetError()}");
-            Log.Warning("There is no sound card to play on, so the game is silent.");
+            Log.Warning("No sound card could be opened, so the game plays silent.");
             return null;
         }
 
