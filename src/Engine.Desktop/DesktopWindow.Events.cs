@@ -36,11 +36,17 @@ public sealed unsafe partial class DesktopWindow
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.PostWheel(happened.wheel.y);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when IsFullScreenSwitch(happened.key):
+                if (happened.key.down && !happened.key.repeat) IsFullScreen = !IsFullScreen;
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyAt(happened.key.scancode) is { } key:
                 Input.PostKey(key, happened.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 MeasureScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                KeepWindowedPlace();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 App.SetPaused(true);
@@ -60,6 +66,22 @@ public sealed unsafe partial class DesktopWindow
         var position = new Vector2(x * density, Screen.Height - y * density);
         if (position != Input.PointerPosition)
             Input.PostPointerMove(position);
+    }
+
+    // F11, or Alt with Enter; the Enter then is not the game's.
+    private static bool IsFullScreenSwitch(in SDL_KeyboardEvent key) => key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
+    // Full screen, maximised and minimised are states that the window returns from to this place.
+    private void KeepWindowedPlace()
+    {
+        const SDL_WindowFlags states = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+        if (_coversDisplay || (SDL_GetWindowFlags(_window) & states) != 0) return;
+
+        int x, y, width, height;
+        if (SDL_GetWindowPosition(_window, &x, &y) && SDL_GetWindowSize(_window, &width, &height))
+            _windowedPlace = new WindowPlace(x, y, width, height);
     }
 
     private void MeasureScreen()

@@ -1,6 +1,6 @@
 namespace PerilPark;
 
-/// <summary>Keeps the log of this run in the data folder, in place of the last run's, and repeats errors on standard error.</summary>
+/// <summary>Keeps the log of this run in the data folder, in place of the last run's, and repeats warnings and errors on standard error.</summary>
 internal sealed class LogFile : IDisposable
 {
     private const string FileName = "last-run.log";
@@ -41,7 +41,7 @@ internal sealed class LogFile : IDisposable
     {
         _written += message.Length;
         if (_written > MaxBytes) return;
-        if (level == LogLevel.Error) Console.Error.WriteLine(message);
+        if (level != LogLevel.Info) Console.Error.WriteLine($"Peril Park: {message}");
 
         try
         {

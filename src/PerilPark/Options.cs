@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace PerilPark;
 
@@ -14,7 +16,7 @@ internal sealed record Options(string DataFolder, string? SettingsFile, int Seed
     {
         Option<string> dataFolder = new("--data-dir") { HelpName = "DIR", Description = "Where records, preferences and the log are kept" };
         Option<string> settings = new("--settings") { HelpName = "FILE", Description = "A file to lay over settings.json" };
-        Option<int?> seed = new("--seed") { HelpName = "N", Description = "Makes chance repeatable" };
+        Option<int?> seed = new("--seed") { HelpName = "N", Description = "Makes chance repeatable", CustomParser = WholeNumber };
         Option<string> quality = new("--quality") { Description = "Overrides the tier chosen for the graphics card" };
         Option<bool> debug = new("--debug") { Description = "Puts the debug menu on F1" };
         quality.AcceptOnlyFromAmong("low", "high");
@@ -31,5 +33,15 @@ internal sealed record Options(string DataFolder, string? SettingsFile, int Seed
         return parsed.Errors is [var error, ..]
             ? throw new LaunchException($"{error.Message.Replace("\t", "")} See --help.")
             : parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    private static int? WholeNumber(ArgumentResult given)
+    {
+        if (given.Tokens is not [var token]) return null;
+        if (int.TryParse(token.Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number)) return number;
+
+        var option = (given.Parent as OptionResult)?.Option.Name;
+        given.AddError($"{option} takes a whole number from {int.MinValue} to {int.MaxValue}, not \"{token.Value}\".");
+        return null;
     }
 }

@@ -14,7 +14,12 @@ catch (Exception failure) when (failure is LaunchException or DesktopException)
 static void Play(Options options)
 {
     var settings = Settings.Load(options.SettingsFile);
-    using var window = DesktopWindow.Open(new() { Title = "Peril Park", Quality = options.Quality });
+    using var window = DesktopWindow.Open(new()
+    {
+        Title = "Peril Park",
+        Quality = options.Quality,
+        PlaceFile = Path.Combine(options.DataFolder, "window.json"),
+    });
     using var log = LogFile.Open(options.DataFolder);
     Log.Info($"Seed {options.Seed}, {Graphics.Quality} quality on {window.RendererName}");
     new MainLoop(window).Run(Wiring.Setup(options.DataFolder, settings, options.Seed, options.IsDebug));

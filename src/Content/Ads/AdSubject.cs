@@ -28,6 +28,10 @@ public sealed record AdSubject(Poster Poster, string Slogan, Critter Mascot)
         FieldOfView = 30,
     }.ToSprite(384, 384);
 
-    /// <summary>The subjects take turns.</summary>
-    public static AdSubject For(int adNumber) => All[adNumber % All.Length];
+    /// <summary>The subjects take turns, passing over the minigame in play: an ad never offers what the player is already doing.</summary>
+    public static AdSubject For(int adNumber, Scene playing)
+    {
+        var offered = Array.FindAll(All, subject => subject.Poster is not Attraction attraction || attraction.Scene.Name != playing.Name);
+        return offered[adNumber % offered.Length];
+    }
 }

@@ -16,7 +16,7 @@ public static partial class AdViews
 
     private static GameObject Build(HouseAdOrder order)
     {
-        var subject = AdSubject.For(order.Number);
+        var subject = AdSubject.For(order.Number, Scenes.Active);
         return order.Format switch
         {
             AdFormat.Banner => Inline(order, Banner(subject), margin: 4),

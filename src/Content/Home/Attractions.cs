@@ -24,7 +24,7 @@ public static class Attractions
     public static Poster Trials { get; } = new()
     {
         Title = "Korrin Trials",
-        Blurb = "Six games of nerve",
+        Blurb = "Six games + Quick Play",
         Color = Palette.Violet,
         Diorama = TrialsDiorama.Thumbnail(),
     };

@@ -40,6 +40,7 @@ public static class HomeView
             ProgressBar().Pinned(Edge.BottomRight, 14, 6).As(out var progress),
             Ui.Badge("MOST PLAYED", Glaze.Reward, height: 28).Pinned(Edge.TopLeft, -16, 2).Tilted(-6).As(out var mostPlayed)));
         title.Wrap = true;
+        (title.SizeGroup, blurb.SizeGroup) = (new(), new());
 
         return card.With(
             new Home_Selection_Item

@@ -7,6 +7,7 @@ public sealed class Text : Graphic
     private const float ItalicSlant = 0.2f;
 
     private readonly TextLayout _layout = new();
+    private TextLayout? _alone;
 
     public string Value { get; set; } = "";
 
@@ -25,6 +26,18 @@ public sealed class Text : Graphic
     public bool Wrap { get; set; }
 
     public bool ShrinkToFit { get; set; }
+
+    /// <summary>With a group, a text that shrinks to fit shrinks as far as the member that needs it most.</summary>
+    public TextSizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            if (IsRunning) field?.Leave(this);
+            field = value;
+            if (IsRunning) field?.Join(this);
+        }
+    }
 
     /// <summary>The room that the letters take up.</summary>
     public Vector2 Extent => LaidOut().Extent;
@@ -49,11 +62,30 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>The share of its size that this text would shrink to on its own.</summary>
+    internal float ShareAlone
+    {
+        get
+        {
+            if (!ShrinkToFit || Size <= 0) return 1;
+
+            _alone ??= new TextLayout();
+            _alone.Update(Setting(Size));
+            return _alone.Size / Size;
+        }
+    }
+
+    protected override void OnEnable() => SizeGroup?.Join(this);
+
+    protected override void OnDisable() => SizeGroup?.Leave(this);
+
     private TextLayout LaidOut()
     {
-        _layout.Update(new TextSetting(Value, Size, RectTransform.Size, Align, Spacing, Wrap, ShrinkToFit));
+        _layout.Update(Setting(SizeGroup is { } group && ShrinkToFit ? Size * group.Share : Size));
         return _layout;
     }
+
+    private TextSetting Setting(float size) => new(Value, size, RectTransform.Size, Align, Spacing, Wrap, ShrinkToFit);
 
     private void PaintLetter(UIPainter painter, Rect rect, in Letter letter, Brush brush, float drop)
     {

@@ -60,6 +60,32 @@ public class LayoutTests
     });
 
     [Fact]
+    public void TitlesOfOneListShrinkTogetherToTheSizeAtWhichAllFit() => Isolated.Run(() =>
+    {
+        var item = Node("Title", 200, 40).With(new Text { Size = 30, ShrinkToFit = true, SizeGroup = new() });
+        var canvas = OnCanvas();
+        Run.Start(canvas);
+        Text[] titles = [.. new[] { "Tug of War", "Red Light, Green Light", "Glass Bridge" }.Select(title =>
+        {
+            var text = item.Clone(canvas.Transform).Require<Text>();
+            text.Value = title;
+            return text;
+        })];
+        float Height(Text text) => text.Extent.Y;
+
+        Assert.All(titles, title => Assert.InRange(title.Extent.X, 1, 200));
+        Assert.Single(titles.Select(Height).Distinct());
+        Assert.True(Height(titles[0]) < 30 * Font.CapHeight * 0.9f);
+
+        // Without the long title the others are free to grow back, whether it goes or changes.
+        titles[1].GameObject.SetActive(false);
+        Assert.Equal(30 * Font.CapHeight, Height(titles[0]), 0.01f);
+        titles[1].GameObject.SetActive(true);
+        titles[1].Value = "Lava";
+        Assert.Equal([30 * Font.CapHeight, 30 * Font.CapHeight], [Height(titles[0]), Height(titles[1])]);
+    });
+
+    [Fact]
     public void AScreenOfShapesAndTextIsOneBatchAndRepaintsWithoutGarbage() => Isolated.Run(() =>
     {
         var canvas = OnCanvas();

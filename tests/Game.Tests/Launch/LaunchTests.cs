@@ -28,10 +28,26 @@ public sealed class LaunchTests
     [Theory]
     [InlineData("--fast")]
     [InlineData("--seed many")]
+    [InlineData("--seed 99999999999")]
+    [InlineData("--seed 1.5")]
+    [InlineData("--seed")]
     [InlineData("--quality 7")]
     [InlineData("--data-dir")]
-    public void ABadOptionIsRefusedInOneLine(string line) =>
-        Assert.DoesNotContain('\n', Assert.Throws<LaunchException>(() => Options.Parse(line.Split(' '), _ => { })).Message);
+    public void ABadOptionIsRefusedInOneLineOfPlainWords(string line)
+    {
+        var refusal = Assert.Throws<LaunchException>(() => Options.Parse(line.Split(' '), _ => { })).Message;
+
+        Assert.DoesNotContain('\n', refusal);
+        Assert.DoesNotContain("System.", refusal);
+    }
+
+    [Fact]
+    public void ASeedIsAnyWholeNumber()
+    {
+        int? seed = null;
+        Options.Parse(["--seed", "-2147483648", "--data-dir", "."], given => seed = given.Seed);
+        Assert.Equal(int.MinValue, seed);
+    }
 
     private static PerilPark.Settings LoadOverlay(string text)
     {

@@ -24,7 +24,7 @@ internal static class CommonOptions
     public static WindowOptions Window(this ParseResult given)
     {
         int[] size = [.. given.GetRequiredValue(Size).Split('x').Select(int.Parse)];
-        return new() { Width = size[0], Height = size[1], Quality = given.GetValue(Tier), VSync = false };
+        return new() { Size = (size[0], size[1]), Quality = given.GetValue(Tier), VSync = false };
     }
 
     public static string[] WindowArguments(this ParseResult given) =>

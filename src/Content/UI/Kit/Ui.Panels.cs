@@ -68,13 +68,16 @@ public static partial class Ui
         return track.With(Backing(Round, glaze.Face, line).Named("Fill").Out(out fill));
     }
 
-    /// <summary>A picture with a title under it, as a look for <see cref="Pressable"/>. The picture is 22 narrower and 74 lower.</summary>
+    /// <summary>
+    /// A picture with a title under it, as a look for <see cref="Pressable"/>. The picture is 22 narrower and 74 lower. Cards cloned
+    /// from one, as a list's are, keep their titles at one size.
+    /// </summary>
     public static GameObject Card(float width, float height, Glaze glaze, out Image picture, out Text title) =>
         Plate(width, height, 26, glaze,
             Backing(17, Palette.Ink).Stretched(5, 5, 5, 52).Set<Image>(frame => frame.Rim = 10),
             Backing(14, Color.White).Named("Picture").Stretched(7.5f, 7.5f, 7.5f, 54.5f).Out(out picture),
             Label("", Math.Min(30, width * 0.11f), width - 30).Sized(width - 30, 52).Pinned(Edge.Bottom, y: 1)
-                .Out(out title)).Named("Card");
+                .Set<Text>(text => text.SizeGroup = new()).Out(out title)).Named("Card");
 
     /// <summary>A key of the keyboard, for hints.</summary>
     public static GameObject KeyCap(string key) =>
