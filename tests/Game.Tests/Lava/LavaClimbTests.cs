@@ -122,6 +122,23 @@ public class LavaClimbTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     });
 
+    [Fact]
+    public void AReviveUpOnAWayFacesItsNextStep() => Isolated.Run(() =>
+    {
+        var (secondTyre, thirdTyre) = (new Vector3(-7, 1.8f, -6.6f), new Vector3(-9.6f, 2.7f, -3.6f));
+        var trip = new LavaTrip();
+        trip.Run.Until(() => LavaTrip.Lava.IsRising, seconds: 60);
+        Pilot.Character.Motor.Teleport(secondTyre, Quaternion.LookRotation((secondTyre - thirdTyre).Flat));
+        trip.Run.Frames(10);
+
+        Pilot.Character.Kill();
+        trip.TakeRevive();
+        trip.Run.Frames(3);
+
+        var camera = Player.Instance!.CameraManager.cameraTransform;
+        Assert.InRange(Vector3.Angle(camera.Forward.Flat, (thirdTyre - Pilot.Position).Flat), 0, 10);
+    });
+
     [Theory]
     [InlineData("kills")]
     [InlineData("moves")]
