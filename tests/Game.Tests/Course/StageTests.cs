@@ -32,6 +32,73 @@ public class StageTests
         Assert.Empty(unbeaten);
     });
 
+    /// <summary>
+    /// On every kind of stage, where it first comes: step off the middle of it, pay for the revive, and stand on what is still there,
+    /// with floor under the feet. Where nothing after the pad lasts, the pad is the place.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void APaidReviveStandsOnWhatLastsWhereverTheFall(int world) => Isolated.Run(() =>
+    {
+        static IEnumerable<string> Kinds(WorldTheme theme) => theme.Legs.SelectMany(leg => leg.Stages).Select(kind => kind.Method.Name);
+        var earlier = Worlds.All.Take(world - 1).SelectMany(Kinds).ToHashSet();
+        var course = new CourseVisit(world);
+        var player = Pilot.Character.Get<EasyObby_Character>()!;
+        List<string> faults = [];
+        foreach (var (kind, i) in Kinds(Worlds.All[world - 1]).Select((kind, i) => (kind, i)))
+        {
+            if (!earlier.Add(kind)) continue;
+
+            Progress.UpdateCheckpointIndex(i);
+            player.ReviveAt(EasyObby_WorldStatic.GetCheckpoint(i)!);
+            course.Run.Seconds(0.5f);
+            var route = EasyObby_WorldStatic.GetStage(i)!.AIWaypoints;
+            var (middle, after) = (route[route.Length / 2].Transform.Position, route.ElementAtOrDefault(route.Length / 2 + 1)?.Transform);
+            Pilot.Character.Motor.Teleport(middle + Vector3.Up * 0.2f, Pad(i).Rotation);
+            course.Run.Seconds(0.6f);
+
+            var across = Vector3.Cross(Vector3.Up, ((after ?? Pad(i + 1)).Position - middle).Flat.Normalized);
+            if (Physics.Raycast(Pilot.Position + across * 3 + Vector3.Up, Vector3.Down, 30, GameLayers.Ground)) across = -across;
+            var (steppedOff, lasts) = (Pilot.Position, false);
+            bool HasFallen()
+            {
+                if (!Pilot.Character.IsDead && Pilot.IsGrounded && Pilot.Character.Motor.Ground.Collider is { } ground)
+                {
+                    (steppedOff, lasts) = (Pilot.Position, ground.GetInParents<PhysicsMover>() == null
+                        && ground.GetInParents<PlatformFade>() == null && ground.GetInParents<PlatformKill>() == null);
+                }
+
+                Pilot.Steer(across);
+                return Pilot.Character.IsDead;
+            }
+
+            if (!course.Run.TryUntil(HasFallen, seconds: 8)) Pilot.Character.Kill();
+            Pilot.Halt();
+            course.Run.Until(() => Visit.Panel<EasyObby_Revive>() != null);
+            course.PayFor("Revive");
+            var revived = Pilot.Position;
+            bool fellAgain = course.Run.TryUntil(() => Pilot.Character.IsDead, seconds: 2);
+
+            bool isNear = lasts ? Vector3.Distance(revived, steppedOff) < 1.5f : IsOnPad(i);
+            if (fellAgain || !Pilot.IsGrounded || !Pilot.SeesFloorAt(Pilot.Position) || !isNear)
+            {
+                faults.Add($"{kind}: revived at {Pad(i).InverseTransformPoint(revived)}, stepped off {Pad(i).InverseTransformPoint(steppedOff)}");
+            }
+
+            if (fellAgain)
+            {
+                course.Run.Until(() => Visit.Panel<EasyObby_Revive>() != null);
+                course.PayFor("Revive");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    });
+
     [Theory]
     [InlineData(1, 7, 0.5f, true)]
     [InlineData(1, 7, 1, false)]

@@ -60,6 +60,85 @@ public class LavaClimbTests
         Assert.Equal("Playground", TheFloorIsLava_Static.LevelConfig!.Title);
     });
 
+    /// <summary>
+    /// Fall on every level as from the back of what it has to climb: land on the island's floor facing away, and die there. The revive
+    /// must come back with the climb ahead, so that the camera shows it and the stick's forward leads towards it, not into the lava.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void AReviveOnTheFloorFacesTheClimb(int level) => Isolated.Run(() =>
+    {
+        var trip = new LavaTrip(level);
+        trip.Run.Until(() => LavaTrip.Lava.IsRising, seconds: 60);
+        var summit = LavaTrip.Level.points.highestPoint.Position;
+        var camera = Player.Instance!.CameraManager.cameraTransform;
+        float Away() => (summit - Pilot.Position).Flat.Length();
+        List<string> faults = [];
+        foreach (float radius in (float[])[11, 17])
+        {
+            for (int bearing = 0; bearing < 360; bearing += 45)
+            {
+                var spot = Vector3.FromYaw(bearing) * radius;
+                if (!Physics.Raycast(spot + Vector3.Up * 30, Vector3.Down, out var floor, 32, GameLayers.Ground, hitTriggers: false)
+                    || floor.Point.Y > 0.3f || floor.Collider.GetInParents<PlatformKill>() != null)
+                {
+                    continue;
+                }
+
+                Pilot.Character.Motor.Teleport(floor.Point, Quaternion.LookRotation((floor.Point - summit).Flat));
+                trip.Run.Frames(10);
+                Pilot.Character.Kill();
+                trip.TakeRevive();
+                trip.Run.Frames(3);
+
+                float before = Away();
+                float offSight = Vector3.Angle(camera.Forward.Flat, (summit - Pilot.Position).Flat);
+                trip.Run.TryUntil(() =>
+                {
+                    Pilot.Steer(camera.Forward.Flat.Normalized);
+                    return Pilot.Character.IsDead;
+                }, seconds: 1.5f);
+                Pilot.Halt();
+                if (offSight > 30 || Pilot.Character.IsDead || Away() > before)
+                {
+                    faults.Add($"at {spot}: the summit {offSight:0} degrees off sight, {before:0.0} m away and then {Away():0.0}");
+                }
+
+                if (Pilot.Character.IsDead) trip.TakeRevive();
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    });
+
+    [Fact]
+    public void AReviveUpOnAWayFacesItsNextStep() => Isolated.Run(() =>
+    {
+        var (secondTyre, thirdTyre) = (new Vector3(-7, 1.8f, -6.6f), new Vector3(-9.6f, 2.7f, -3.6f));
+        var trip = new LavaTrip();
+        trip.Run.Until(() => LavaTrip.Lava.IsRising, seconds: 60);
+        Pilot.Character.Motor.Teleport(secondTyre, Quaternion.LookRotation((secondTyre - thirdTyre).Flat));
+        trip.Run.Frames(10);
+
+        Pilot.Character.Kill();
+        trip.TakeRevive();
+        trip.Run.Frames(3);
+
+        var camera = Player.Instance!.CameraManager.cameraTransform;
+        Assert.InRange(Vector3.Angle(camera.Forward.Flat, (thirdTyre - Pilot.Position).Flat), 0, 10);
+    });
+
     [Theory]
     [InlineData("kills")]
     [InlineData("moves")]

@@ -9,6 +9,9 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     /// <summary>How far below a revived player the lava is put, and for how long it stays there.</summary>
     private const float ReviveClearance = 1, ReviveGraceSeconds = 5;
 
+    /// <summary>Within this of a waypoint, and a step above or below it, a player stands on that way up, or on the floor.</summary>
+    private const float OnTheWay = 1.5f, OnTheFloor = 1;
+
     internal TheFloorIsLava_Lava _lava = null!;
     internal GameObject _tutorialIndicator = null!;
     internal GameObject _vfxWin = null!;
@@ -127,7 +130,32 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
             CountDown().Forget();
         }
 
-        PutPlayerBack();
+        Character.Revive(_lastPlayerStablePosition, TowardsTheWayUp(_lastPlayerStablePosition, _lastPlayerStableRotation));
+    }
+
+    /// <summary>
+    /// Where a player was last seen standing may face anywhere, even out over the lava. The camera turns behind the player on a revive,
+    /// so it comes back looking up: from the island's floor, where every way begins, at the summit where they all end; from higher up,
+    /// at the next step of the way it stands on.
+    /// </summary>
+    private static Quaternion TowardsTheWayUp(Vector3 feet, Quaternion facing)
+    {
+        var points = TheFloorIsLava_Static.Level!.points;
+        bool isOnTheFloor = feet.Y - points.spawnPoint.Position.Y < OnTheFloor;
+        var goal = (isOnTheFloor ? null : NextStep(feet)) ?? points.highestPoint.Position;
+        var way = (goal - feet).Flat.Normalized;
+        return way == Vector3.Zero ? facing : Quaternion.LookRotation(way);
+    }
+
+    private static Vector3? NextStep(Vector3 feet)
+    {
+        if (!AIWaypointManager.HasInstance) return null;
+
+        float Away(AIWaypoint waypoint) => (waypoint.Transform.Position - feet).Flat.Length();
+        var here = AIWaypointManager.Instance!._waypoints
+            .Where(waypoint => MathF.Abs(waypoint.Transform.Position.Y - feet.Y) < OnTheFloor && Away(waypoint) < OnTheWay)
+            .MinBy(Away);
+        return here?.next.MinBy(Away)?.Transform.Position;
     }
 
     private void PutPlayerBack() => Character.Revive(_lastPlayerStablePosition, _lastPlayerStableRotation);
