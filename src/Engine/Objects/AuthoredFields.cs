@@ -6,8 +6,16 @@ namespace Engine;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class AuthoredAttribute : Attribute;
 
-/// <summary>A plain record that belongs to the component holding it: a clone gets a copy of its own. Other classes are shared.</summary>
+/// <summary>A plain record that belongs to the component holding it: a clone gets a copy of its own.</summary>
 public interface IAuthored;
+
+/// <summary>
+/// Lets a clone share a value with its original: on a class, every instance of it and of its subclasses; on a field, whatever it holds.
+/// Mark what nobody changes once it is built, such as meshes and configuration, or what is meant to be common to every copy.
+/// A clone refuses any other class that it does not know how to copy.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Field, Inherited = true)]
+public sealed class SharedAttribute : Attribute;
 
 /// <summary>
 /// Tells authored data from run-time state. Authored is what can be set from outside: public and internal fields, and
@@ -34,10 +42,8 @@ public static class AuthoredFields
         if (field.DeclaringType == typeof(EngineObject)) return false;
         if (field.IsPublic || field.IsAssembly) return true;
 
-        // The compiler names the field behind a property "<Name>k__BackingField".
-        var setter = field.Name.StartsWith('<')
-            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared)?.SetMethod
-            : null;
+        var property = CompilerNames.PropertyOf(field) is { } name ? field.DeclaringType!.GetProperty(name, Declared) : null;
+        var setter = property?.SetMethod;
         return setter is { IsPublic: true } or { IsAssembly: true };
     }
 }
