@@ -52,9 +52,10 @@ public class CloningTests
     {
         public object? Payload;
 
-        [Shared] public Dictionary<string, int>? Lookup;
-
         public Dictionary<string, int>? Table { get; set; }
+
+        [field: Shared]
+        public Dictionary<string, int>? Lookup { get; init; }
 
         public List<object>? Items { get; init; }
 
