@@ -3,7 +3,8 @@ using Playtest;
 
 namespace Game.Tests;
 
-public class RoundOpeningTests
+/// <summary>Sounds that mark a step of a round: each must come with its step, and with nothing else.</summary>
+public class SoundCueTests
 {
     /// <summary>The sounds follow the count itself, so that a change of its words can neither silence nor swap them.</summary>
     [Theory]
@@ -34,6 +35,34 @@ public class RoundOpeningTests
         });
 
         Assert.Equal(["count at 0.00", "count at 1.00", "count at 2.00", "go at 3.00"], heard);
+    }
+
+    [Fact]
+    public void TheBridgeChimesEachTimeTheSolidPanesLightUp()
+    {
+        var (lit, chimed) = Isolated.Run(() =>
+        {
+            var visit = new BridgePlayer().StartAt(level: 1);
+            var pane = World.Find<GlassBridge_PlatformManager>()!.PlatformPairs[0].GetUnbreakable()!.HighlightEffect;
+            (List<float> lit, SortedSet<float> chimed, bool wasLit) = ([], [], false);
+            visit.Run.Until(
+                () =>
+                {
+                    if (pane.Highlighted && !wasLit) lit.Add(Clock.Time);
+                    wasLit = pane.Highlighted;
+                    foreach (var player in World.FindAll<AudioPlayer>())
+                    {
+                        if (player.Config == Sounds.HintChime) chimed.Add(player.PlayTime);
+                    }
+
+                    return lit.Count == 3;
+                },
+                seconds: 20);
+            return (lit.ToArray(), chimed.ToArray());
+        });
+
+        Assert.Equal(3, lit.Length);
+        Assert.Equal(lit, chimed);
     }
 
     /// <summary>Puts the count in other words as it is shown: each second reads alike, and "GO!" reads otherwise.</summary>
