@@ -24,8 +24,7 @@ internal static class Luggage
         if (value == null) return null;
         if (IsClosure(type))
         {
-            var fields = type.GetFields(Fields);
-            return new JsonObject(fields.ToDictionary(field => field.Name, field => Pack(field.GetValue(value), field.FieldType, NameOf(field))));
+            return new JsonObject(type.GetFields(Fields).ToDictionary(field => field.Name, field => PackCapture(value, field)));
         }
 
         if (!IsPlain(type)) throw Refusal(name, type, "only numbers, texts, enumerations, structs and arrays of these can");
@@ -44,6 +43,9 @@ internal static class Luggage
         foreach (var field in type.GetFields(Fields)) field.SetValue(closure, Unpack(packed[field.Name], field.FieldType));
         return closure;
     }
+
+    private static JsonNode? PackCapture(object closure, FieldInfo capture) =>
+        Pack(capture.GetValue(closure), capture.FieldType, NameOf(capture));
 
     private static ArgumentException Refusal(string name, Type type, string reason) =>
         new($"{name}, a {NameOf(type)}, cannot be carried to the run's own process: {reason}.");

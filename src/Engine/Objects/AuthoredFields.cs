@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -28,13 +29,38 @@ public static class AuthoredFields
     private static readonly Dictionary<Type, FieldInfo[]> s_authored = [];
     private static readonly Dictionary<Type, FieldInfo[]> s_all = [];
 
+    /// <exception cref="InvalidOperationException">The field behind a settable auto-property cannot be found.</exception>
     public static FieldInfo[] Of(Type type) =>
-        s_authored.TryGetValue(type, out var fields) ? fields : s_authored[type] = Array.FindAll(AllOf(type), IsAuthored);
+        s_authored.TryGetValue(type, out var fields) ? fields : s_authored[type] = FindAuthored(type);
 
     internal static FieldInfo[] AllOf(Type type) =>
         s_all.TryGetValue(type, out var fields)
             ? fields
             : s_all[type] = [.. type.BaseType is { } baseType ? AllOf(baseType) : [], .. type.GetFields(Declared)];
+
+    private static FieldInfo[] FindAuthored(Type type)
+    {
+        var fields = Array.FindAll(AllOf(type), IsAuthored);
+
+        // The fields behind properties are found by the names that the compiler gives them; a property that is missed would start
+        // afresh in every clone.
+        for (var level = type; level != null; level = level.BaseType)
+        {
+            foreach (var property in level.GetProperties(Declared))
+            {
+                bool isAuthoredAuto = property.GetMethod?.IsDefined(typeof(CompilerGeneratedAttribute)) == true
+                    && property.SetMethod is { IsPublic: true } or { IsAssembly: true };
+                if (isAuthoredAuto && !Array.Exists(fields, field => field.DeclaringType == level && IsBehind(field, property)))
+                {
+                    throw new InvalidOperationException($"The field behind {level.Name}.{property.Name} is not to be found by its name.");
+                }
+            }
+        }
+
+        return fields;
+    }
+
+    private static bool IsBehind(FieldInfo field, PropertyInfo property) => CompilerNames.PropertyOf(field) == property.Name;
 
     private static bool IsAuthored(FieldInfo field)
     {

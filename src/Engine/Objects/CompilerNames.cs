@@ -21,7 +21,9 @@ internal static class CompilerNames
         && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length == 0;
 
     /// <summary>The name of the auto-property that the field stores, or null for any other field.</summary>
-    public static string? PropertyOf(FieldInfo field) => field.Name.StartsWith('<') && field.Name.EndsWith(BackingField, StringComparison.Ordinal)
-        ? field.Name[1..^BackingField.Length]
-        : null;
+    public static string? PropertyOf(FieldInfo field)
+    {
+        string name = field.Name;
+        return name.StartsWith('<') && name.EndsWith(BackingField, StringComparison.Ordinal) ? name[1..^BackingField.Length] : null;
+    }
 }

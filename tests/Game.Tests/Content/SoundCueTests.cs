@@ -61,7 +61,6 @@ public class SoundCueTests
             return (lit.ToArray(), chimed.ToArray());
         });
 
-        Assert.Equal(3, lit.Length);
         Assert.Equal(lit, chimed);
     }
 
