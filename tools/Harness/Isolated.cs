@@ -12,12 +12,13 @@ public static class Isolated
 {
     /// <summary>
     /// Runs the body in a new process, then ends its <see cref="Harness.Run"/>, failing if that logged an error.
-    /// The body may capture plain values: numbers, texts, enumerations, vectors, and arrays of these.
+    /// The body may capture plain values: numbers, texts, enumerations, vectors and other structs, and arrays of these.
+    /// Anything else fails the call before the run begins, naming the capture.
     /// </summary>
     public static void Run(Action body) => Send(body);
 
     /// <inheritdoc cref="Run(Action)"/>
-    /// <returns>The body's result, which must be a plain value too.</returns>
+    /// <returns>The body's result, which must be a plain value too. Another fails the run, naming its type.</returns>
     public static T Run<T>(Func<T> body) => (T)Luggage.Unpack(Send(body), typeof(T))!;
 
     private static JsonNode? Send(Delegate body)
@@ -25,7 +26,7 @@ public static class Isolated
         using var folder = new TempFolder();
         var (request, reply) = (Path.Combine(folder.Path, "request"), Path.Combine(folder.Path, "reply"));
         string tests = body.Method.Module.Assembly.Location;
-        File.WriteAllText(request, Luggage.Pack(body.Target, body.Method.DeclaringType!)?.ToJsonString());
+        File.WriteAllText(request, Luggage.Pack(body.Target, body.Method.DeclaringType!, "The capture of this")?.ToJsonString());
 
         string[] arguments =
         [
@@ -51,7 +52,7 @@ public static class Isolated
             object? captures = body.IsStatic ? null : Luggage.Unpack(JsonNode.Parse(File.ReadAllText(request)), body.DeclaringType!);
             object? result = body.Invoke(captures, BindingFlags.DoNotWrapExceptions, null, null, null);
             Harness.Run.Current?.End();
-            File.WriteAllText(reply, Luggage.Pack(result, body.ReturnType)?.ToJsonString() ?? "null");
+            File.WriteAllText(reply, Luggage.Pack(result, body.ReturnType, "The result")?.ToJsonString() ?? "null");
             return 0;
         }
         catch (Exception failure)

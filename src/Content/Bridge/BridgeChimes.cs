@@ -2,24 +2,19 @@ using Game;
 
 namespace Content;
 
-/// <summary>Rings at every hint, and plays the player's way across as a rising scale, a note for each pair.</summary>
-internal sealed class BridgeChimes : Behaviour
+/// <summary>Rings at every hint until the time is up, and plays the player's way across as a rising scale, a note for each pair.</summary>
+internal sealed class BridgeChimes : Component
 {
-    private bool _wasHinted;
-
     public required GlassBridge_PlatformManager Panels { get; init; }
 
     protected override void OnWake()
     {
+        Panels.EventHintsShown += () =>
+        {
+            if (IsRunning) AudioManager.Play(Sounds.HintChime);
+        };
         this.Listen<Event_GlassBridge_CharacterTouchPlatform>(touch => Clink(touch.Character));
         this.Listen<Event_GlassBridge_TimeUp>(_ => Enabled = false);
-    }
-
-    protected override void OnLateUpdate()
-    {
-        bool isHinted = Panels.PlatformPairs is [var first, ..] && first.GetUnbreakable()!.HighlightEffect.Highlighted;
-        if (isHinted && !_wasHinted) AudioManager.Play(Sounds.HintChime);
-        _wasHinted = isHinted;
     }
 
     private void Clink(Character character)

@@ -2,17 +2,10 @@ using Game;
 
 namespace Content;
 
-/// <summary>Sounds each new line of the announcement beside it, with a brighter note for "GO!".</summary>
-internal sealed class CountdownBeeps : Behaviour
+/// <summary>Sounds each second of the count to the start, with a brighter note for "GO!".</summary>
+internal sealed class CountdownBeeps : Component
 {
-    private string _lastLine = "";
+    public required RoundStartCountdown Countdown { get; init; }
 
-    protected override void OnUpdate()
-    {
-        string line = Require<Announcement>().TxtMain.Value;
-        if (line == _lastLine) return;
-
-        _lastLine = line;
-        AudioManager.Play(line == "GO!" ? Sounds.Go : Sounds.Count);
-    }
+    protected override void OnWake() => Countdown.EventCount += seconds => AudioManager.Play(seconds == 0 ? Sounds.Go : Sounds.Count);
 }

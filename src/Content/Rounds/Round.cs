@@ -12,7 +12,7 @@ public static class Round
         (countdown._countdownDelay, countdown._countdownCount, countdown._startDelay) = (1, 3, 0.4f);
         return Ui.Layer("Opening").With(
             LevelLabel(out countdown._txtLevel),
-            Hud.Announcement(out countdown.Announcement).With(new CountdownBeeps()),
+            Hud.Announcement(out countdown.Announcement).With(new CountdownBeeps { Countdown = countdown }),
             goal,
             countdown);
     }

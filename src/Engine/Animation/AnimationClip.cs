@@ -7,6 +7,7 @@ public delegate void Poser(Pose pose, float phase);
 public readonly record struct ClipEvent(float Phase, Action<Animator> Raise);
 
 /// <summary>A movement written as code. In a layer, each clip is a state of the same name.</summary>
+[Shared]
 public sealed class AnimationClip(string name, float length, Poser poser)
 {
     public string Name { get; } = name;

@@ -1,6 +1,7 @@
 namespace Engine;
 
 /// <summary>What an animator can play, and when. It holds no state, so any number of animators share one.</summary>
+[Shared]
 public sealed class AnimatorController(params AnimatorLayer[] layers)
 {
     public IReadOnlyList<AnimatorLayer> Layers { get; } = layers;

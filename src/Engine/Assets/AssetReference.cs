@@ -1,6 +1,7 @@
 namespace Engine;
 
 /// <summary>An asset that is built on demand and may be dropped again while no handle holds it.</summary>
+[Shared]
 public abstract class AssetReference
 {
     private static readonly List<AssetReference> s_loaded = [];

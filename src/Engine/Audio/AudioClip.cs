@@ -5,6 +5,7 @@ namespace Engine;
 /// so nothing waits for them and a run without speakers never makes them.
 /// </summary>
 /// <param name="synthesise">Fills a silent buffer, channels interleaved, within -1..1. Must not touch the scene.</param>
+[Shared]
 public sealed class AudioClip(string name, float length, int channels, Action<float[]> synthesise)
 {
     public const int SampleRate = 44100;

@@ -1,6 +1,7 @@
 namespace Engine;
 
 /// <summary>A value over time, straight from key to key and level beyond the ends. Keys are in order of time.</summary>
+[Shared]
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
     public float Evaluate(float time)

@@ -1,6 +1,7 @@
 namespace Engine;
 
 /// <summary>How a surface is drawn. Renderers share materials, so change a <see cref="Copy"/> to affect one of them alone.</summary>
+[Shared]
 public sealed class Material
 {
     /// <summary>Lit and opaque, in the mesh's own colours.</summary>

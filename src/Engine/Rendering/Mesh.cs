@@ -22,6 +22,7 @@ public struct Vertex
 /// Triangles that never change once made, so any number of objects can share them.
 /// A triangle (a, b, c) faces the side that cross(b - a, c - a) points away from.
 /// </summary>
+[Shared]
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     public Vertex[] Vertices { get; } = vertices;

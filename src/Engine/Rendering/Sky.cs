@@ -1,6 +1,7 @@
 namespace Engine;
 
 /// <summary>The backdrop, the haze and the light of a place. The defaults make a sunny day; vary it with <c>Sky.Day with { }</c>.</summary>
+[Shared]
 public sealed record Sky
 {
     public static Sky Day { get; } = new();

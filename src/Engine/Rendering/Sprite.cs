@@ -1,6 +1,7 @@
 namespace Engine;
 
 /// <summary>A rectangle of a texture, with a size and a pivot in the world.</summary>
+[Shared]
 public sealed class Sprite(Texture? texture)
 {
     public Texture? Texture { get; } = texture;

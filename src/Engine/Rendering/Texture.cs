@@ -1,6 +1,7 @@
 namespace Engine;
 
 /// <summary>A picture that never changes once made. Pixels are <see cref="Color.Packed"/> values, in rows from the bottom.</summary>
+[Shared]
 public sealed class Texture(int width, int height, uint[] pixels)
 {
     public int Width { get; } = width;

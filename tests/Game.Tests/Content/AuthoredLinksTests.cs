@@ -6,8 +6,9 @@ namespace Game.Tests;
 
 public class AuthoredLinksTests
 {
+    /// <summary>Also clones each tree once, which fails on any class that a clone would share with its original unasked.</summary>
     [Fact]
-    public void EverySceneViewLevelAndStageBuildsWithAllItsRequiredLinksSet() => Isolated.Run(() =>
+    public void EverySceneViewLevelAndStageBuildsWithAllItsRequiredLinksSetAndClonesWithoutSharingByMistake() => Isolated.Run(() =>
     {
         _ = new Visit(new());
         var audit = new Audit();
@@ -15,15 +16,20 @@ public class AuthoredLinksTests
         foreach (string path in Resources.Paths) audit.Inspect(Resources.Load<object>(path), path);
 
         Assert.True(audit.EmptyLinks.Count == 0, string.Join('\n', audit.EmptyLinks));
+        Assert.True(audit.Refusals.Count == 0, string.Join('\n', audit.Refusals));
     });
 
     /// <summary>Follows every authored field to whatever it refers to. A field that is not declared nullable is required.</summary>
     private sealed class Audit
     {
         private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+        private readonly HashSet<GameObject> _cloned = [];
+        private readonly HashSet<string> _refusedFields = [];
         private readonly NullabilityInfoContext _nullability = new();
 
         public SortedSet<string> EmptyLinks { get; } = [];
+
+        public SortedSet<string> Refusals { get; } = [];
 
         public void Inspect(object? value, string origin)
         {
@@ -32,6 +38,7 @@ public class AuthoredLinksTests
             switch (value)
             {
                 case GameObject tree:
+                    TryCloning(tree.Transform.Root.GameObject, origin);
                     Inspect(tree.GetAllInChildren<Component>(includeInactive: true), origin);
                     break;
                 case AssetReference reference:
@@ -43,6 +50,25 @@ public class AuthoredLinksTests
                 case Component or Asset or IAuthored:
                     InspectFields(value, origin);
                     break;
+            }
+        }
+
+        private void TryCloning(GameObject root, string origin)
+        {
+            if (!_cloned.Add(root)) return;
+
+            try
+            {
+                root.CloneDormant();
+            }
+            catch (InvalidOperationException refusal)
+            {
+                // One place for each field is enough to find it.
+                foreach (string line in refusal.Message.Split('\n').Skip(1))
+                {
+                    string field = line[..line.IndexOf(", in ", StringComparison.Ordinal)];
+                    if (_refusedFields.Add(field)) Refusals.Add($"{origin}: {line.Trim()}");
+                }
             }
         }
 

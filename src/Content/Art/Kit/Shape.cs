@@ -6,6 +6,7 @@ public sealed class Shape : Component
     internal Recipe Recipe { get; set; } = null!;
 }
 
+[Shared]
 internal sealed record Recipe(Action<Pen> Draw, Hull Hull, float Fineness = 1)
 {
     public Mesh Build(float factor = 1) => MeshBuilder.Build(Draw, Detail.OfTier * Fineness * factor);

@@ -1,6 +1,7 @@
 namespace Engine;
 
 /// <summary>The look of a <see cref="HighlightEffect"/>.</summary>
+[Shared]
 public sealed record HighlightProfile
 {
     public Color OutlineColor { get; init; } = Color.White;

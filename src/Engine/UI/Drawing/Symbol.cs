@@ -4,6 +4,7 @@ namespace Engine;
 /// A one-colour shape kept as a distance field, so it stays sharp at any size and can take an outline: a letter or an icon.
 /// It is baked when it is first drawn or a window bakes it ahead, which a run without a window never does.
 /// </summary>
+[Shared]
 public sealed class Symbol
 {
     /// <summary>How far the field reaches beyond the shape, as a share of its nominal size; the limit for outlines.</summary>

@@ -13,6 +13,9 @@ public sealed class GlassBridge_PlatformManager : Component
     /// <summary>From the start to the end.</summary>
     public GlassBridge_PlatformPair[] PlatformPairs { get; private set; } = [];
 
+    /// <summary>As the solid panels light up, each time.</summary>
+    public event Action? EventHintsShown;
+
     public void Construct(float startZ, float mapLength)
     {
         var (count, margin) = GlassBridge_Helper.FitPairs(mapLength);
@@ -37,6 +40,7 @@ public sealed class GlassBridge_PlatformManager : Component
         while (true)
         {
             SetHintsEnabled(true);
+            EventHintsShown?.Invoke();
             await Wait.Seconds(_hintDuration, LifeToken);
             SetHintsEnabled(false);
             await Wait.Seconds(_hintDelay, LifeToken);

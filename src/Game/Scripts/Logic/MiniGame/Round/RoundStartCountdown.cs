@@ -15,6 +15,9 @@ public abstract class RoundStartCountdown : Behaviour
 
     private Sequence? _sequenceStart;
 
+    /// <summary>As each line of the count is shown, with the seconds that it counts; 0 for "GO!".</summary>
+    public event Action<int>? EventCount;
+
     /// <summary>The minigame's own authored field for it.</summary>
     internal abstract ref Announcement Announcement { get; }
 
@@ -30,7 +33,7 @@ public abstract class RoundStartCountdown : Behaviour
         _sequenceStart = new Sequence().TiedTo(this).AppendInterval(_countdownDelay).AppendCallback(Announcement.PlayFadeIn);
         foreach (int seconds in Enumerable.Range(1, Math.Max(0, _countdownCount)).Reverse())
         {
-            _sequenceStart.AppendCallback(() => Announce(CountText(seconds))).AppendInterval(1);
+            _sequenceStart.AppendCallback(() => Announce(CountText(seconds), seconds)).AppendInterval(1);
         }
 
         _sequenceStart.AppendCallback(Go).AppendInterval(_startDelay).AppendCallback(Announcement.PlayFadeOut).AppendCallback(StartGame);
@@ -39,17 +42,18 @@ public abstract class RoundStartCountdown : Behaviour
 
     private static string CountText(int seconds) => $"Game start in <color=\"yellow\">{seconds}</color> second{(seconds >= 2 ? "s" : "")}";
 
-    private void Announce(string text)
+    private void Announce(string text, int seconds)
     {
         Announcement.SetText(text);
         Announcement.PlayScale();
+        EventCount?.Invoke(seconds);
     }
 
     private void Go()
     {
         _tipsCanvasGroup.GameObject.SetActive(false);
         _txtLevel.GameObject.SetActive(false);
-        Announce("GO!");
+        Announce("GO!", 0);
         Announcement.TxtMain.Size = GoTextSize;
     }
 }
