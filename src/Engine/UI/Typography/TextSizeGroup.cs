@@ -5,6 +5,7 @@ namespace Engine;
 /// fits, so that one long title does not stand out smaller than the rest. Only enabled texts take part. Clones of an item share
 /// the group of the item that they were cloned from.
 /// </summary>
+[Shared]
 public sealed class TextSizeGroup
 {
     private readonly List<Text> _members = [];
