@@ -44,8 +44,10 @@ public static class Arena
         _circleShrinkDelay = 2.5f,
         _circleShinkDuration = 6,
         _circleDamagePerSecond = 10,
-        _aiIdleDurationRange = new(3, 0.3f),
-        _aiFindSwordIntervalRange = new(4.5f, 0.8f),
+
+        // In the first bouts the rivals dawdle and seldom look for blades, so that a slow newcomer can still build a ring.
+        _aiIdleDurationRange = new(4.5f, 0.3f),
+        _aiFindSwordIntervalRange = new(6, 0.8f),
     };
 
     private static GameObject[] BuildScene() =>

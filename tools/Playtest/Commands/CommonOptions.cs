@@ -7,6 +7,11 @@ internal static class CommonOptions
 {
     public static Option<int> Seed { get; } = new("--seed") { DefaultValueFactory = _ => 1 };
 
+    public static Option<bool> Handicapped { get; } = new("--handicap")
+    {
+        Description = $"Plays as a newcomer would: {Handicap.DefaultReactionSeconds} s slow to react, and steering a little off",
+    };
+
     public static Option<string?> Shots { get; } = new("--shots") { Description = "The folder for the pictures" };
 
     public static Option<string?> Only { get; } = new("--only") { Description = "Just those whose names begin like this" };

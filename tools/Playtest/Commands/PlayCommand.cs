@@ -6,8 +6,14 @@ namespace Playtest;
 
 internal static class PlayCommand
 {
+    /// <summary>The exit code of a round that logged an error.</summary>
+    public const int Unsound = 1;
+
     /// <summary>The exit code of a round that ran soundly but did not end as asked.</summary>
     public const int OtherOutcome = 2;
+
+    /// <summary>The exit code of a round that ran soundly but came to no end in time.</summary>
+    public const int Stalled = 3;
 
     public static Command Create()
     {
@@ -15,10 +21,11 @@ internal static class PlayCommand
         Option<int> level = new("--level") { DefaultValueFactory = _ => 1 };
         Option<Goal> goal = new("--goal");
         Option<float> every = new("--every") { Description = "Seconds between pictures", DefaultValueFactory = _ => 4 };
-        Command command = new("play", "Plays one round") { game, level, Seed, goal, Shots, every, Tier, Size };
+        Command command = new("play", "Plays one round") { game, level, Seed, goal, Handicapped, Shots, every, Tier, Size };
         command.SetAction(given =>
         {
             var player = Autoplayer.Named(given.GetRequiredValue(game));
+            if (given.GetValue(Handicapped)) Hands.Handicap = new(given.GetValue(Seed));
             string? shots = given.GetValue(Shots);
             var plan = new VisitPlan { Seed = given.GetValue(Seed), ShotsFolder = shots, Window = shots == null ? null : given.Window() };
             return Play(player, given.GetValue(level), given.GetValue(goal), plan, given.GetValue(every));
@@ -51,13 +58,15 @@ internal static class PlayCommand
             Level = level,
             plan.Seed,
             Goal = goal.ToString().ToLowerInvariant(),
+            Handicap = Hands.Handicap != null,
             Outcome = outcome.ToString().ToLowerInvariant(),
             GameSeconds = Report.Round(gameSeconds),
             WallSeconds = Report.Round(wall.Elapsed.TotalSeconds),
             Errors = visit.Run.Errors.Count,
         });
 
-        if (!isClean || outcome == Outcome.Stall) return 1;
+        if (!isClean) return Unsound;
+        if (outcome == Outcome.Stall) return Stalled;
         return outcome == (goal == Goal.Win ? Outcome.Win : Outcome.Lose) ? 0 : OtherOutcome;
     }
 }

@@ -79,6 +79,7 @@ internal abstract class Autoplayer : ITour, IBench
     {
         Visit.SitThroughAd();
         if (goal != Goal.Idle) Act(goal);
+        Hands.Deliver();
         Run.Frames();
     }
 

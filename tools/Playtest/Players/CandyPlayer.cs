@@ -35,8 +35,8 @@ internal sealed class CandyPlayer : LevelGamePlayer<DataDalgona>
         if (canDrag && _chart == null) TakeHold();
         else if (canDrag) Move(goal);
 
-        if (canDrag) Input.PostPointerMove(Vector2.Round(Camera.Main!.WorldToScreenPoint(_chart!.ToWorld(_hand + Shake())).XY));
-        Input.PostPointerButton(canDrag);
+        if (canDrag) Hands.PostPointerMove(Vector2.Round(Camera.Main!.WorldToScreenPoint(_chart!.ToWorld(_hand + Shake())).XY));
+        Hands.PostPointerButton(canDrag);
     }
 
     private static Vector2 Shake() => new Vector2(MathF.Sin(Clock.Time * 23), MathF.Sin(Clock.Time * 31)) * Tremor;

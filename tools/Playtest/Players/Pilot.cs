@@ -3,11 +3,19 @@ namespace Playtest;
 /// <summary>A thumb on the player's joystick and a finger on Space. What it sets holds until it is set again.</summary>
 internal static class Pilot
 {
+    /// <summary>The runs it has asked for, each from when it was asked until the next; the oldest still reaching the feet first.</summary>
+    private static readonly List<(float Since, Vector3 Velocity)> s_orders = [];
+
     public static Character Character => Player.Instance!.Character;
 
-    public static Vector3 Position => Character.Transform.Position;
+    /// <summary>
+    /// Where the player will be by the time what is decided now reaches the keys. A slow player is late to see the world, but knows
+    /// which way it has told its feet to run.
+    /// </summary>
+    public static Vector3 Position => Character.Transform.Position + StillToRun();
 
-    public static bool IsGrounded => Character.Motor.Ground.IsStable;
+    /// <summary>Not while a jump that it has decided on is still on its way to the feet.</summary>
+    public static bool IsGrounded => Character.Motor.Ground.IsStable && !Hands.IsOnItsWay(Key.Space);
 
     /// <summary>False while the scene loads, and whenever something covers or hides the controls.</summary>
     public static bool HasControls => Player.HasInstance && Pointer.CanReach(Player.Instance!.GUI.ObjMove, out _);
@@ -21,15 +29,18 @@ internal static class Pilot
             return;
         }
 
+        Order(direction.ClampLength(1) * Character.Controller.stableMoveSpeedMax);
+
         var player = Player.Instance!;
         var (camera, up) = (player.CameraManager.cameraTransform, Character.Motor.Up);
         var forward = camera.Forward.OnPlane(up).Normalized;
         var push = new Vector2(Vector3.Dot(direction, Vector3.Cross(up, forward)), Vector3.Dot(direction, forward)).ClampLength(1);
+        push = Hands.Aim(push);
 
         var joystick = player.GUI.joystickMove;
         var middle = ((RectTransform)joystick.Transform).Rect.Center;
-        Input.PostPointerMove(joystick.Transform.TransformPoint(new Vector3(middle + push * joystick.Travel, 0)).XY);
-        Input.PostPointerButton(true);
+        Hands.PostPointerMove(joystick.Transform.TransformPoint(new Vector3(middle + push * joystick.Travel, 0)).XY);
+        Hands.PostPointerButton(true);
     }
 
     /// <summary>Runs at a point, easing off over the last stretch. True once within the tolerance, whatever the height.</summary>
@@ -63,13 +74,37 @@ internal static class Pilot
     }
 
     /// <summary>Lets go of the joystick, which also frees the pointer.</summary>
-    public static void Halt() => Input.PostPointerButton(false);
+    public static void Halt()
+    {
+        Order(Vector3.Zero);
+        Hands.PostPointerButton(false);
+    }
 
     public static void Jump() => Tap(Key.Space);
 
-    public static void Tap(Key key)
+    public static void Tap(Key key) => Hands.Tap(key);
+
+    private static void Order(Vector3 velocity)
     {
-        Input.PostKey(key, true);
-        Input.PostKey(key, false);
+        float reaction = Hands.Handicap?.ReactionSeconds ?? 0;
+        if (reaction == 0) return;
+
+        s_orders.Add((Clock.RealTime, velocity.Flat));
+        int stale = s_orders.FindLastIndex(order => order.Since <= Clock.RealTime - reaction);
+        if (stale > 0) s_orders.RemoveRange(0, stale);
+    }
+
+    /// <summary>How far the runs that are still on their way to the feet will take the player, as if each were run at once.</summary>
+    private static Vector3 StillToRun()
+    {
+        float now = Clock.RealTime, reachedFeet = now - (Hands.Handicap?.ReactionSeconds ?? 0);
+        var way = Vector3.Zero;
+        for (int i = 0; i < s_orders.Count; i++)
+        {
+            float since = MathF.Max(s_orders[i].Since, reachedFeet), until = i + 1 < s_orders.Count ? s_orders[i + 1].Since : now;
+            if (until > since) way += s_orders[i].Velocity * (until - since);
+        }
+
+        return way;
     }
 }

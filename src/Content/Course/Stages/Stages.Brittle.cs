@@ -5,12 +5,11 @@ internal static partial class Stages
 {
     public static void Wafers(StageBuilder stage)
     {
-        // From middle to middle: a full jump, and a stride to take the next.
-        const float Pitch = 3.9f;
+        // From middle to middle: a full jump, and a stride to take the next; early on, strides enough to see the edge coming.
         stage.Title("Melting Wafers", "Don't stop!");
-        float size = stage.By(2.5f, 1.7f);
-        for (int i = 0; i < stage.Count(4, 5); i++) stage.Dash(stage.Wafer(size, stage.By(1.4f, 0.7f)), gap: Pitch - size);
-        stage.Hop(stage.Stone(1.5f), gap: Pitch - size);
+        var (size, pitch) = (stage.By(3.2f, 1.7f), stage.By(4.7f, 3.9f));
+        for (int i = 0; i < stage.Count(4, 5); i++) stage.Dash(stage.Wafer(size, stage.By(1.4f, 0.7f)), gap: pitch - size);
+        stage.Hop(stage.Stone(1.5f), gap: pitch - size);
         stage.Finish(gap: 0.6f);
     }
 

@@ -27,8 +27,8 @@ internal sealed class Glance
         if (!isOff) return true;
 
         _grip = _grip + Vector2.UnitX * (error * PixelsPerDegree + MathF.Sign(error)) ?? new Vector2(Screen.Width, Screen.Height) / 2;
-        Input.PostPointerMove(_grip.Value);
-        Input.PostPointerButton(true);
+        Hands.PostPointerMove(_grip.Value);
+        Hands.PostPointerButton(true);
         return false;
     }
 }
