@@ -1,0 +1,78 @@
+namespace Engine;
+
+/// <summary>
+/// Holds a node of a screen canvas over a point in the world, as the main camera shows it once the cameras have moved this frame.
+/// Its size follows the point's distance between two bounds, it is kept whole inside the screen, and it is hidden while the point
+/// is behind the camera or off the screen. The node must be a direct child of the canvas.
+/// </summary>
+public sealed class ScreenPin : Component
+{
+    private static readonly List<ScreenPin> s_enabled = [];
+
+    private CanvasGroup _group = null!;
+
+    public Transform? Target { get; set; }
+
+    /// <summary>From the target's origin, in metres along the world's axes.</summary>
+    public Vector3 Offset { get; set; }
+
+    /// <summary>Canvas units that one metre at the point's distance spans when the node is at scale 1.</summary>
+    public float UnitsPerMetre { get; set; } = 100;
+
+    public float MinScale { get; set; } = 1;
+
+    public float MaxScale { get; set; } = 1;
+
+    /// <summary>What the node covers at scale 1, in canvas units: centred across the point, and upward from it.</summary>
+    public Vector2 Extent { get; set; }
+
+    /// <summary>Canvas units kept clear between the node and the edges of the screen.</summary>
+    public float Margin { get; set; } = 8;
+
+    /// <summary>True while the point is in view and the node is drawn.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>Where the node stands on the screen, in pixels, and its scale, as last placed.</summary>
+    public Vector2 ScreenPoint { get; private set; }
+
+    public float Scale { get; private set; }
+
+    /// <summary>The point in the world that the node stands over.</summary>
+    public Vector3 WorldPoint => (Target?.Position ?? Vector3.Zero) + Offset;
+
+    internal static void PlaceAll()
+    {
+        if (Camera.Main is not { } camera) return;
+
+        foreach (var pin in s_enabled) Log.Guard(pin, each => each.Place(camera));
+    }
+
+    protected override void OnWake() => _group = Get<CanvasGroup>() ?? GameObject.Add(new CanvasGroup());
+
+    protected override void OnEnable() => s_enabled.Add(this);
+
+    protected override void OnDisable() => s_enabled.Remove(this);
+
+    private void Place(Camera camera)
+    {
+        var seen = camera.WorldToScreenPoint(WorldPoint);
+        IsShown = Target.IsAlive() && seen.Z > camera.Near && Screen.Width > 0 && Screen.Height > 0
+            && seen.X >= 0 && seen.X <= Screen.Width && seen.Y >= 0 && seen.Y <= Screen.Height;
+        _group.Alpha = IsShown ? 1 : 0;
+        if (!IsShown) return;
+
+        float pixelsPerMetre = camera.WorldToScreenPoint(WorldPoint + camera.Transform.Up).Y - seen.Y;
+        float pixelsPerUnit = Canvas.ScreenScale;
+        Scale = Math.Clamp(pixelsPerMetre / pixelsPerUnit / UnitsPerMetre, MinScale, MaxScale);
+
+        // Whole on the screen: pushed in from the sides and down from the top, never past the point's own side of the screen.
+        var extent = Extent * Scale * pixelsPerUnit;
+        float margin = Margin * pixelsPerUnit;
+        float side = Math.Min(extent.X / 2 + margin, Screen.Width / 2f);
+        float x = Math.Clamp(seen.X, side, Screen.Width - side);
+        float y = Math.Min(seen.Y, Math.Max(Screen.Height - extent.Y - margin, 0));
+        ScreenPoint = new(x, y);
+        Transform.Position = new(ScreenPoint, 0);
+        Transform.LocalScale = new Vector3(Scale);
+    }
+}
