@@ -12,8 +12,8 @@ public sealed record PlayerTemplate
 
     public bool HasSizeSlider { get; init; }
 
-    /// <summary>Of the point of the "YOU" tag, just over the ears; a game raises it to make room for something else over the head.</summary>
-    public float MarkerHeight { get; init; } = 2;
+    /// <summary>Of the point of the "YOU" tag, the top of the head; a game raises it to make room for something else over the head.</summary>
+    public float MarkerHeight { get; init; } = 1.85f;
 
     public GameObject Build() => new("Player")
     {

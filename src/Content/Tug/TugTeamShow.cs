@@ -10,7 +10,7 @@ internal sealed class TugTeamShow : Behaviour
     private const float TurnToCamera = 18;
 
     /// <summary>Metres over the feet: the pullers lean back, so their heads are lower than a critter's standing up.</summary>
-    private const float YouTagHeight = 1.9f;
+    private const float YouTagHeight = 1.75f;
 
     private static readonly Vector3 AlongTheRow = new(0, 0, (LastPuller - FrontPuller) / 2);
 

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>
 /// Holds a node of a screen canvas over a point in the world, as the main camera shows it once the cameras have moved this frame.
 /// Its size follows the point's distance between two bounds, it is kept whole inside the screen, and it is hidden while the point
-/// is behind the camera or off the screen. The node must be a direct child of the canvas.
+/// is behind the camera, beside the screen or below it. A point above the screen, as over a close camera, holds it at the top. The node must be a direct child of the canvas.
 /// </summary>
 public sealed class ScreenPin : Component
 {
@@ -15,6 +15,9 @@ public sealed class ScreenPin : Component
 
     /// <summary>From the target's origin, in metres along the world's axes.</summary>
     public Vector3 Offset { get; set; }
+
+    /// <summary>Canvas units at scale 1 between the point and the node, which stands above it.</summary>
+    public float Lift { get; set; }
 
     /// <summary>Canvas units that one metre at the point's distance spans when the node is at scale 1.</summary>
     public float UnitsPerMetre { get; set; } = 100;
@@ -57,7 +60,7 @@ public sealed class ScreenPin : Component
     {
         var seen = camera.WorldToScreenPoint(WorldPoint);
         IsShown = Target.IsAlive() && seen.Z > camera.Near && Screen.Width > 0 && Screen.Height > 0
-            && seen.X >= 0 && seen.X <= Screen.Width && seen.Y >= 0 && seen.Y <= Screen.Height;
+            && seen.X >= 0 && seen.X <= Screen.Width && seen.Y >= 0;
         _group.Alpha = IsShown ? 1 : 0;
         if (!IsShown) return;
 
@@ -65,12 +68,12 @@ public sealed class ScreenPin : Component
         float pixelsPerUnit = Canvas.ScreenScale;
         Scale = Math.Clamp(pixelsPerMetre / pixelsPerUnit / UnitsPerMetre, MinScale, MaxScale);
 
-        // Whole on the screen: pushed in from the sides and down from the top, never past the point's own side of the screen.
+        // Whole on the screen: pushed in from the sides and down from the top.
         var extent = Extent * Scale * pixelsPerUnit;
         float margin = Margin * pixelsPerUnit;
         float side = Math.Min(extent.X / 2 + margin, Screen.Width / 2f);
         float x = Math.Clamp(seen.X, side, Screen.Width - side);
-        float y = Math.Min(seen.Y, Math.Max(Screen.Height - extent.Y - margin, 0));
+        float y = Math.Min(seen.Y + Lift * Scale * pixelsPerUnit, Math.Max(Screen.Height - extent.Y - margin, 0));
         ScreenPoint = new(x, y);
         Transform.Position = new(ScreenPoint, 0);
         Transform.LocalScale = new Vector3(Scale);
