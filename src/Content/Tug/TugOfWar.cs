@@ -75,7 +75,7 @@ public static class TugOfWar
     private static GameObject Cameras(Transform rig) => new("Cameras")
     {
         CameraRigs.Directed(blendSeconds: 1.4f),
-        new GameObject("Portrait") { CameraRigs.Around(heading: 254, distance: 0.8f).As(out var portrait) },
+        new GameObject("Portrait") { CameraRigs.Around(heading: 254, distance: 0.8f).As(out var portrait), new WideLens { FieldOfView = 50 } },
         new GameObject("Match")
         {
             new VirtualCamera { Priority = CameraRigs.OrbitPriority / 2 }.As(out var match),
