@@ -12,6 +12,12 @@ public sealed record PlayerTemplate
 
     public bool HasSizeSlider { get; init; }
 
+    /// <summary>
+    /// False where the player never runs or jumps: the round may still hand the controls back, but there is no stick or jump button
+    /// to see or press, and the camera still turns to a drag.
+    /// </summary>
+    public bool HasRunningControls { get; init; } = true;
+
     /// <summary>Of the point of the "YOU" tag, the top of the head; a game raises it to make room for something else over the head.</summary>
     public float MarkerHeight { get; init; } = 1.85f;
 
@@ -31,8 +37,8 @@ public sealed record PlayerTemplate
         slider.SetActive(HasSizeSlider);
         return Ui.Canvas("Controls", sortOrder: 0).With(
             Ui.Layer("Look").With(new UIPointerDrag()).As(out var look),
-            Hud.Joystick().As(out var joystick),
-            Hud.JumpButton().With(new UIPointerClick()).As(out var jump),
+            (HasRunningControls ? Hud.Joystick() : Ui.Node("Joystick", 0, 0).With(new Joystick())).As(out var joystick),
+            (HasRunningControls ? Hud.JumpButton() : Ui.Node("Jump", 0, 0)).With(new UIPointerClick()).As(out var jump),
             slider,
             new PlayerGUI { _objMove = joystick, _objLook = look, _objAction = jump },
             new PlayerGUIScale

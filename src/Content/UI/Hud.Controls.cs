@@ -62,6 +62,10 @@ public static partial class Hud
             Target = target,
             Offset = new(0, height, 0),
             Lift = 3,
+
+            // Under the goal's strip, the tag would hide behind it.
+            Floor = 100,
+            FloorFade = 20,
             UnitsPerMetre = 77,
             MinScale = 0.9f,
             MaxScale = 1.6f,

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>
 /// Holds a node of a screen canvas over a point in the world, as the main camera shows it once the cameras have moved this frame.
 /// Its size follows the point's distance between two bounds, it is kept whole inside the screen, and it is hidden while the point
-/// is behind the camera, beside the screen or below it. A point above the screen, as over a close camera, holds it at the top. The node must be a direct child of the canvas.
+/// is behind the camera, beside the screen or below its floor. A point above the screen, as over a close camera, holds it at the top. The node must be a direct child of the canvas.
 /// </summary>
 public sealed class ScreenPin : Component
 {
@@ -32,6 +32,14 @@ public sealed class ScreenPin : Component
     /// <summary>Canvas units kept clear between the node and the edges of the screen.</summary>
     public float Margin { get; set; } = 8;
 
+    /// <summary>
+    /// Canvas units over the bottom of the screen under which the point counts as out of view, as behind a strip of controls. The
+    /// node fades out over the <see cref="FloorFade"/> units above it.
+    /// </summary>
+    public float Floor { get; set; }
+
+    public float FloorFade { get; set; } = 1;
+
     /// <summary>True while the point is in view and the node is drawn.</summary>
     public bool IsShown { get; private set; }
 
@@ -59,13 +67,13 @@ public sealed class ScreenPin : Component
     private void Place(Camera camera)
     {
         var seen = camera.WorldToScreenPoint(WorldPoint);
-        IsShown = Target.IsAlive() && seen.Z > camera.Near && Screen.Width > 0 && Screen.Height > 0
-            && seen.X >= 0 && seen.X <= Screen.Width && seen.Y >= 0;
-        _group.Alpha = IsShown ? 1 : 0;
+        float pixelsPerUnit = Canvas.ScreenScale;
+        float aboveFloor = Math.Clamp((seen.Y / pixelsPerUnit - Floor) / Math.Max(FloorFade, 1e-3f), 0, 1);
+        IsShown = Target.IsAlive() && seen.Z > camera.Near && seen.X >= 0 && seen.X <= Screen.Width && aboveFloor > 0;
+        _group.Alpha = IsShown ? aboveFloor : 0;
         if (!IsShown) return;
 
         float pixelsPerMetre = camera.WorldToScreenPoint(WorldPoint + camera.Transform.Up).Y - seen.Y;
-        float pixelsPerUnit = Canvas.ScreenScale;
         Scale = Math.Clamp(pixelsPerMetre / pixelsPerUnit / UnitsPerMetre, MinScale, MaxScale);
 
         // Whole on the screen: pushed in from the sides and down from the top.
