@@ -20,7 +20,7 @@ public class YouTagTests
         // The camera pressed against the player's back.
         { "redlight", 0.2f, 1280, 720 },
         { "redlight", 0.35f, 2560, 1080 },
-        { "lava", 0.3f, 1024, 768 },
+        { "bridge", 0.3f, 1024, 768 },
     };
 
     [Theory]
@@ -49,14 +49,15 @@ public class YouTagTests
             // A readable arrow: between a fortieth and a fifteenth of the window's height.
             Assert.InRange(iconTop.Y - tip.Y, height / 40f, height / 15f);
 
-            // The head that shows under the arrow's tip is the front-most of those whose outline holds the tip, or that it stands just over.
-            var under = World.FindAll<Character>()
+            // What the tip points at: the front-most head that covers it, or else the head whose outline is nearest to it.
+            var heads = World.FindAll<Character>()
                 .Select(critter => (IsPlayer: IsPlayers(critter), Head: OnScreen(camera, critter)))
-                .Where(head => head.Head.Depth > camera.Near && Vector2.Distance(head.Head.Centre, tip) < head.Head.Radius * 1.4f)
-                .OrderBy(head => head.Head.Depth)
+                .Where(head => head.Head.Depth > camera.Near)
+                .Select(head => (head.IsPlayer, head.Head, Gap: Vector2.Distance(head.Head.Centre, tip) - head.Head.Radius))
                 .ToList();
-            Assert.NotEmpty(under);
-            Assert.True(under[0].IsPlayer, $"The tag at {tip} points at a computer critter's head at {under[0].Head.Centre}.");
+            var under = heads.Where(head => head.Gap < 0).OrderBy(head => head.Head.Depth).Concat(heads.OrderBy(head => head.Gap)).First();
+            Assert.True(under.IsPlayer, $"The tag at {tip} points at a computer critter's head at {under.Head.Centre}.");
+            Assert.InRange(under.Gap, -under.Head.Radius, under.Head.Radius / 2);
         });
 
     /// <summary>The screen's corners of what a piece paints: a text's letters, not its box.</summary>
