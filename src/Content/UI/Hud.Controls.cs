@@ -68,7 +68,7 @@ public static partial class Hud
             FloorFade = 20,
             UnitsPerMetre = 77,
             MinScale = 0.9f,
-            MaxScale = 1.6f,
+            MaxScale = 1.35f,
             Extent = new(60, 60),
         }));
 
