@@ -53,9 +53,9 @@ public sealed class ScreenPin : Component
 
     internal static void PlaceAll()
     {
-        if (Camera.Main is not { } camera) return;
+        if (Camera.Main == null) return;
 
-        foreach (var pin in s_enabled) Log.Guard(pin, each => each.Place(camera));
+        foreach (var pin in s_enabled) Log.Guard(pin, static each => each.Place(Camera.Main!));
     }
 
     protected override void OnWake() => _group = Get<CanvasGroup>() ?? GameObject.Add(new CanvasGroup());
