@@ -31,7 +31,7 @@ public static class CandyCarving
 
     private static GameObject[] BuildScene() =>
     [
-        new PlayerTemplate().Build().At(SweetFair.PlayerSpot).Set<Camera>(camera => camera.ShadowDistance = 40),
+        new PlayerTemplate { HasRunningControls = false, CameraDistance = 1.3f }.Build().At(SweetFair.PlayerSpot).Set<Camera>(camera => camera.ShadowDistance = 40),
         SweetStall.Build(),
         SweetFair.Build(),
         Sentry.Armed(aimSeconds: 0.9f).Scaled(1.1f).At(SweetFair.SentryPost).Facing(0, -6).Out(out Guard guard),

@@ -48,10 +48,12 @@ public static class CameraRigs
 
     /// <summary>A rig for a portrait of a character, once its <see cref="OrbitRig.Follow"/> is set.</summary>
     /// <param name="heading">0 looks from behind the character, 180 into its face.</param>
-    public static OrbitRig Around(float heading, float distance = 0.6f)
+    /// <param name="distance">A factor on the usual orbits.</param>
+    /// <param name="focus">Metres over the character's feet of the point in the middle of the picture.</param>
+    public static OrbitRig Around(float heading, float distance = 0.6f, float focus = FocusHeight)
     {
         var rig = Rig(follow: null, distance);
-        (rig.FollowHeight, rig.Lift, rig.Horizontal.Value, rig.Vertical.Value) = (FocusHeight, 0, heading, 0.3f);
+        (rig.FollowHeight, rig.Lift, rig.Horizontal.Value, rig.Vertical.Value) = (focus, 0, heading, 0.3f);
         return rig;
     }
 

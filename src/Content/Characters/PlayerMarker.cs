@@ -5,12 +5,14 @@ namespace Content;
 /// <summary>Keeps the "YOU" tag over the player's head at any size, and puts it away while the player is dead.</summary>
 internal sealed class PlayerMarker : Component
 {
+    public required Character Character { get; init; }
+
     protected override void OnWake()
     {
-        var character = GetInParents<Character>()!;
-        var (position, scale) = (Transform.LocalPosition, Transform.LocalScale);
-        character.Scale.eventScaleChanged += size => (Transform.LocalPosition, Transform.LocalScale) = (position * size, scale * size);
-        character.EventDie += () => GameObject.SetActive(false);
-        character.EventRevive += () => GameObject.SetActive(true);
+        var pin = GetInChildren<ScreenPin>()!;
+        var offset = pin.Offset;
+        Character.Scale.eventScaleChanged += size => pin.Offset = offset * size;
+        Character.EventDie += () => GameObject.SetActive(false);
+        Character.EventRevive += () => GameObject.SetActive(true);
     }
 }

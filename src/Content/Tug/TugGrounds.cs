@@ -102,7 +102,7 @@ internal static class TugGrounds
 
     private static GameObject Nameplate(TugSide side) =>
         Signs.Sign(Ui.Plate(400, 96, 36, side.Glaze, Ui.Label(side.Name, 54, width: 360)))
-            .At(side.Sign * 8, -1.45f, -PierHalfWidth - 0.2f);
+            .At(side.Sign * 7.4f, -1.05f, -PierHalfWidth - 0.2f);
 
     /// <summary>Dark, for the rope and its star to stand out against.</summary>
     private static GameObject RefereesChair(Color trim) => Shapes.Draw("Chair", pen =>

@@ -75,7 +75,12 @@ public static class TugOfWar
     private static GameObject Cameras(Transform rig) => new("Cameras")
     {
         CameraRigs.Directed(blendSeconds: 1.4f),
-        new GameObject("Portrait") { CameraRigs.Around(heading: 254, distance: 0.8f).As(out var portrait) },
+        // Low enough in the picture that the team's sign on the pier stands clear of the power bar.
+        new GameObject("Portrait")
+        {
+            CameraRigs.Around(heading: 254, distance: 0.8f, focus: 0.4f).As(out var portrait),
+            new WideLens { FieldOfView = 50 },
+        },
         new GameObject("Match")
         {
             new VirtualCamera { Priority = CameraRigs.OrbitPriority / 2 }.As(out var match),

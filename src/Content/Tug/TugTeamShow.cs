@@ -9,6 +9,9 @@ internal sealed class TugTeamShow : Behaviour
     /// <summary>Degrees; enough to show their faces, and little enough to keep their paws on the rope.</summary>
     private const float TurnToCamera = 18;
 
+    /// <summary>Metres over the feet: the pullers lean back, so their heads are lower than a critter's standing up.</summary>
+    private const float YouTagHeight = 1.75f;
+
     private static readonly Vector3 AlongTheRow = new(0, 0, (LastPuller - FrontPuller) / 2);
 
     public required bool IsPlayers { get; init; }
@@ -39,8 +42,8 @@ internal sealed class TugTeamShow : Behaviour
             ModelOf(puller).Turned(IsPlayers ? TurnToCamera : -TurnToCamera);
         }
 
-        // On the model, so that it goes along into the pit.
-        if (Team.PlayerCharacter is { } you) ModelOf(you).Add(Signs.Sign(Hud.YouMarker()).FacingCamera().Scaled(2).At(0, 2.2f, -0.2f));
+        // Over the model, so that it goes along into the pit.
+        if (Team.PlayerCharacter is { } you) GameObject.Add(Hud.YouTag(ModelOf(you).Transform, YouTagHeight));
     }
 
     private async FrameTask Celebrate()

@@ -52,6 +52,26 @@ public static partial class Hud
             Ui.Icon(Icons.Marker, 28, Ui.Gold).Moved(0, 14),
             Ui.Label("YOU", 22).Moved(0, 41)));
 
+    /// <summary>
+    /// The "YOU" tag on a canvas of its own, beneath every panel, held just over the point <paramref name="height"/> metres above
+    /// the target: as large as the critter under it, within a readable range, and whole on the screen.
+    /// </summary>
+    public static GameObject YouTag(Transform target, float height) => Ui.Canvas("You", sortOrder: -1).With(
+        YouMarker().With(new ScreenPin
+        {
+            Target = target,
+            Offset = new(0, height, 0),
+            Lift = 3,
+
+            // Under the goal's strip, the tag would hide behind it.
+            Floor = 100,
+            FloorFade = 20,
+            UnitsPerMetre = 77,
+            MinScale = 0.9f,
+            MaxScale = 1.35f,
+            Extent = new(60, 60),
+        }));
+
     private static GameObject StickArrow(float degrees)
     {
         var (x, y) = Stencil.OnCircle(66, degrees);

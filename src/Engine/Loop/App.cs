@@ -64,6 +64,7 @@ public static class App
         Behaviours.Raise(static behaviour => behaviour.OnLateUpdate());
         Tweens.Update(TweenPhase.LateUpdate);
         CameraDirector.UpdateAll();
+        ScreenPin.PlaceAll();
 
         World.DestroyPending();
         Scenes.ActivatePending();

@@ -42,6 +42,9 @@ internal abstract class Autoplayer : ITour, IBench
     /// <summary>Null while the round is open.</summary>
     protected abstract Outcome? Verdict { get; }
 
+    /// <summary>True from the moment that the round is decided, which may come well before its verdict's panel.</summary>
+    protected virtual bool IsOver => Verdict != null;
+
     public static Autoplayer Named(string name) => Catalogue.Of<Autoplayer>().FirstOrDefault(player => player.Name == name)
         ?? throw new ArgumentException($"Choose from: {string.Join(", ", Catalogue.Of<Autoplayer>().Select(player => player.Name))}");
 
@@ -100,12 +103,29 @@ internal abstract class Autoplayer : ITour, IBench
 
     private void Tour(Visit visit, int level)
     {
-        const float OpeningSeconds = 2;
+        const float ArrivalSeconds = 1.1f, OpeningSeconds = 2;
         Enter(visit, level);
-        Run.Seconds(OpeningSeconds);
+        Run.Seconds(ArrivalSeconds);
+        if (level == 1) visit.Shot($"{Name}-{level:00}-arrival");
+        Run.Seconds(OpeningSeconds - ArrivalSeconds);
         if (level == 1) visit.Shot($"{Name}-{level:00}-opening");
         PlayToTheBusiestMoment();
         visit.Shot($"{Name}-{level:00}");
+        if (level == 1) TourTheEnding(visit, level);
+    }
+
+    /// <summary>The round's last shot, a little after its outcome, and the panel that follows it.</summary>
+    private void TourTheEnding(Visit visit, int level)
+    {
+        const float EndingSeconds = 1.8f;
+        if (!PlayUntil(Goal.Win, () => IsOver)) throw new TimeoutException($"{Name} never ended.");
+
+        Run.Seconds(EndingSeconds);
+        visit.Shot($"{Name}-{level:00}-ending");
+        if (!PlayUntil(Goal.Win, () => Verdict != null)) throw new TimeoutException($"{Name} never showed its verdict.");
+
+        Run.Seconds(1);
+        visit.Shot($"{Name}-{level:00}-verdict");
     }
 
     private bool Bench(VisitPlan plan)

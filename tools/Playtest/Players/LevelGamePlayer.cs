@@ -8,6 +8,8 @@ internal abstract class LevelGamePlayer<TRecord> : Autoplayer where TRecord : Le
     protected override Outcome? Verdict =>
         Visit.Panel<ResultWin>() != null ? Outcome.Win : Visit.Panel<ResultLose>() != null ? Outcome.Lose : null;
 
+    protected override bool IsOver => World.Find<RoundResult>() is { IsEnded: true } || Verdict != null;
+
     public override void Prepare(int level) => DataHelper.SaveToDevice(new TRecord { _levelIndex = level - 1 }, typeof(TRecord).FullName!);
 
     protected override void ClickIn(int level) => Visit.OpenTrial(Type);

@@ -77,7 +77,7 @@ internal sealed class PanelTour : ITour
             Hud.Announcement(out var announcement),
             Hud.Countdown(out var countdown),
             Hud.Goal("Cross the line, but freeze when the owl looks!", Hud.RunningKeys())).Place();
-        Signs.Sign(Hud.YouMarker()).FacingCamera().At(-1, 2.4f, -1).Place();
+        Hud.YouTag(GameObject.Spawn("Fox's feet").At(-1, 0, -1).Transform, height: 1.85f).Place();
 
         clock.SetActive(true);
         timer.Construct(45);

@@ -11,7 +11,8 @@ public abstract class RoundResult : Behaviour
     private Tween? _tween;
     private bool _isEnded;
 
-    protected bool IsEnded => _isEnded;
+    /// <summary>True once the first outcome has decided the round, or its panel is opening.</summary>
+    public bool IsEnded => _isEnded;
 
     protected abstract (AdsPlacement Continue, AdsPlacement Home) WinPlacements { get; }
 
