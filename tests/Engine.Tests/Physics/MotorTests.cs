@@ -70,6 +70,32 @@ public class MotorTests
         Assert.Equal(5 * Walker.Speed * Maths.Sin(45), walker.Feet.Z, 0.2);
     });
 
+    [Theory]
+    [InlineData("cylinder", 0, 0)]
+    [InlineData("cylinder", 0, 15)]
+    [InlineData("cylinder", 0.3f, 35)]
+    [InlineData("sphere", 0.2f, -20)]
+    public void SlipsOutOfTheSeamBetweenRoundObstaclesSideBySideToTheSideItLeansTo(string kind, float offset, float lean) =>
+        Isolated.Run(() =>
+        {
+            const float Radius = 1.1f;
+            var walker = Walker.At(new(offset, 0, -3), Vector3.FromYaw(lean));
+            GameObject Drop(float x) => new GameObject("Drop") { Yard.Unit(kind) }.At(x, Radius, 0).Scaled(2 * Radius);
+            var run = Run.Start(Yard.Floor(), Drop(-Radius), Drop(Radius), walker.GameObject);
+
+            if (lean == 0)
+            {
+                run.Seconds(2);
+                Vector3 held = walker.Feet;
+                run.Seconds(1);
+                Assert.True(Vector3.Distance(held, walker.Feet) < 1e-3f, $"Moved from {held} to {walker.Feet}");
+                return;
+            }
+
+            run.Until(() => walker.Feet.Z > Radius + Walker.Radius, seconds: 5);
+            Assert.Equal(MathF.Sign(lean), MathF.Sign(walker.Feet.X));
+        });
+
     [Fact]
     public void IsStoppedByAnotherCapsuleAndPartsFromOneItWasPutInside() => Isolated.Run(() =>
     {
