@@ -115,11 +115,12 @@ public sealed partial class CharacterMotor
         return face;
     }
 
-    /// <summary>Whether two walls together stop a way to move that either alone would let slide. Square on to one, it slides on neither.</summary>
+    /// <summary>Whether a way to move that goes into the wall is stopped by the two walls together: sliding along either runs into the other.</summary>
     private static bool Holds(Vector3 way, Vector3 wall, Vector3 other)
     {
+        // Square on to a wall, the slide along it is nothing, and so runs into nothing but for rounding.
         const float Square = 1e-3f;
-        return Vector3.Dot(way, wall) < 0 && Vector3.Dot(way, other) < 0
+        return Vector3.Dot(way, wall) < 0
             && Vector3.Dot(Deflect(way, wall, null), other) < Square && Vector3.Dot(Deflect(way, other, null), wall) < Square;
     }
 
