@@ -70,11 +70,11 @@ public sealed partial class CharacterMotor
     }
 
     /// <summary>
-    /// A round wall turns a slide away from its middle, so where two stand side by side closer than the capsule is wide, every slide
-    /// along either leads into the seam between them, and that seam holds whatever presses into it. Those two are one wall, then: this
-    /// gives its face, if the slide along this wall runs into the other one and neither of them alone lets the wish go on. The capsule
-    /// then keeps only the part of its wish that runs along the seam: square on it stands still; leaning, it slips out of the seam
-    /// to that side, climbing round the wall there, and goes on along the row as it would along a flat wall.
+    /// A round wall turns a slide away from its middle, so where two stand side by side closer than the capsule is wide, a slide
+    /// along either leads into the seam between them, and the seam holds whatever presses into it well within its sides. To the
+    /// capsule those two are one wall, then, whose face spans the seam: this gives that face, if the slide along this wall runs
+    /// into the other. The capsule keeps only the part of its wish that runs along the face: square on it stands still; leaning,
+    /// it goes that way along the row as it would along a flat wall, and out of the seam if it is in one, round the wall there.
     /// </summary>
     private Vector3? SeamAhead(in Hit hit, Vector3 wall, Vector3 travel, Vector3 wish)
     {
@@ -93,8 +93,10 @@ public sealed partial class CharacterMotor
             Vector3 other = next.Normal.OnPlane(up).Normalized;
             bool isRound = hit.Shape.SideRadius > 0 || next.Shape.SideRadius > 0;
             bool isClosed = hit.Shape.GapTo(next.Shape) < 2 * Capsule.Radius;
-            if (other != Vector3.Zero && isRound && isClosed && Holds(wish.OnPlane(up).Normalized, wall, other))
-                return FaceAcross(hit.Shape, next.Shape, facing: (wall + other).Normalized);
+            if (other == Vector3.Zero || !isRound || !isClosed || !RunsInto(wish.OnPlane(up).Normalized, wall, other)) continue;
+
+            Vector3 face = FaceAcross(hit.Shape, next.Shape, facing: (wall + other).Normalized);
+            if (Vector3.Dot(wish, face) < 0) return face;
         }
 
         return null;
@@ -115,13 +117,12 @@ public sealed partial class CharacterMotor
         return face;
     }
 
-    /// <summary>Whether a way to move that goes into the wall is stopped by the two walls together: sliding along either runs into the other.</summary>
-    private static bool Holds(Vector3 way, Vector3 wall, Vector3 other)
+    /// <summary>Whether a way to move that goes into a wall slides along it into the other.</summary>
+    private static bool RunsInto(Vector3 way, Vector3 wall, Vector3 other)
     {
         // Square on to a wall, the slide along it is nothing, and so runs into nothing but for rounding.
         const float Square = 1e-3f;
-        return Vector3.Dot(way, wall) < 0
-            && Vector3.Dot(Deflect(way, wall, null), other) < Square && Vector3.Dot(Deflect(way, other, null), wall) < Square;
+        return Vector3.Dot(way, wall) < 0 && Vector3.Dot(Deflect(way, wall, null), other) < Square;
     }
 
     /// <summary>Drops the fall and keeps the run, so that a landing does not skid down a slope.</summary>
