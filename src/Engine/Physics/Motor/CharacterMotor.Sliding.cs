@@ -120,7 +120,7 @@ public sealed partial class CharacterMotor
     /// <summary>Whether a way to move that goes into a wall slides along it into the other.</summary>
     private static bool RunsInto(Vector3 way, Vector3 wall, Vector3 other)
     {
-        // Square on to a wall, the slide along it is nothing, and so runs into nothing but for rounding.
+        // Square on to a wall there is no slide along it, only rounding, which may point either way: that counts as running in.
         const float Square = 1e-3f;
         return Vector3.Dot(way, wall) < 0 && Vector3.Dot(Deflect(way, wall, null), other) < Square;
     }
