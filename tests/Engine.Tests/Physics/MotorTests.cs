@@ -70,6 +70,42 @@ public class MotorTests
         Assert.Equal(5 * Walker.Speed * Maths.Sin(45), walker.Feet.Z, 0.2);
     });
 
+    [Theory]
+    [InlineData("cylinder", 0, 0)]
+    [InlineData("cylinder", 0, 15)]
+    [InlineData("cylinder", 0.3f, 35)]
+    [InlineData("sphere", 0.2f, -20)]
+    public void SlipsOutOfTheSeamBetweenRoundObstaclesSideBySideToTheSideItLeansTo(string kind, float offset, float lean) =>
+        Isolated.Run(() =>
+        {
+            var walker = Walker.At(new(offset, 0, -3), Vector3.FromYaw(lean));
+            var run = BesideTwoRoundObstacles(kind, walker);
+
+            if (lean == 0)
+            {
+                run.Seconds(2);
+                Vector3 held = walker.Feet;
+                run.Seconds(1);
+                Assert.True(Vector3.Distance(held, walker.Feet) < 1e-3f, $"Moved from {held} to {walker.Feet}");
+                return;
+            }
+
+            run.Until(() => walker.Feet.Z > SeamedRadius + Walker.Radius, seconds: 5);
+            Assert.Equal(MathF.Sign(lean), MathF.Sign(walker.Feet.X));
+        });
+
+    [Fact]
+    public void StoodSquareOnInTheSeamLeavesItOnADiagonal() => Isolated.Run(() =>
+    {
+        var walker = Walker.At(new(0, 0, -3), Vector3.Forward);
+        var run = BesideTwoRoundObstacles("cylinder", walker);
+        run.Seconds(2);
+        Assert.True(MathF.Abs(walker.Feet.X) < 0.01f && walker.Feet.Z > -SeamedRadius, $"Not in the seam at {walker.Feet}");
+
+        walker.Want = new Vector3(-1, 0, 1).Normalized;
+        run.Until(() => walker.Feet.Z > SeamedRadius + Walker.Radius, seconds: 5);
+    });
+
     [Fact]
     public void IsStoppedByAnotherCapsuleAndPartsFromOneItWasPutInside() => Isolated.Run(() =>
     {
@@ -191,6 +227,15 @@ public class MotorTests
             Assert.All(ranges, range => Assert.True(range > 1));
         }
     });
+
+    private const float SeamedRadius = 1.1f;
+
+    /// <summary>Two round obstacles that touch, across the way from the walker, with the seam between them on its line.</summary>
+    private static Run BesideTwoRoundObstacles(string kind, Walker walker)
+    {
+        GameObject Drop(float x) => new GameObject("Drop") { Yard.Unit(kind) }.At(x, SeamedRadius, 0).Scaled(2 * SeamedRadius);
+        return Run.Start(Yard.Floor(), Drop(-SeamedRadius), Drop(SeamedRadius), walker.GameObject);
+    }
 
     private sealed class Drift(Transform platform, Vector3 velocity, float degrees) : IMoverController
     {

@@ -19,6 +19,14 @@ internal partial struct Convex
         return distance - Radius - capsule.Radius;
     }
 
+    /// <summary>The gap between two solids; zero or less when they meet.</summary>
+    public readonly float GapTo(in Convex other)
+    {
+        bool isApart = NarrowPhase.Distance(
+            this, other, Rotation, other.Rotation, Position, other.Position, out _, out _, out _, out float distance);
+        return (isApart ? distance : 0) - Radius - other.Radius;
+    }
+
     public readonly bool Overlaps(in Convex other)
     {
         if (other.Kind == ConvexKind.Round) return Overlaps(other.AsCapsule());

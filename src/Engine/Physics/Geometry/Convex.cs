@@ -30,6 +30,9 @@ internal partial struct Convex : ISupportMappable
     /// <summary>The box round the core, before it is posed.</summary>
     public readonly Aabb CoreBox => Kind is ConvexKind.Hull or ConvexKind.Triangle ? _cornerBox.Scaled(Extents) : new(-Extents, Extents);
 
+    /// <summary>The radius to which the solid's sides curve: naught for flat ones.</summary>
+    public readonly float SideRadius => Kind == ConvexKind.Cylinder ? Extents.X : Radius;
+
     public static Convex Box(Vector3 position, Quaternion rotation, Vector3 halfSize) =>
         new() { Kind = ConvexKind.Box, Position = position, Rotation = rotation, Extents = halfSize };
 
@@ -80,6 +83,10 @@ internal partial struct Convex : ISupportMappable
                 return best;
         }
     }
+
+    /// <summary>The point of the solid, radius and all, that lies furthest in a world direction.</summary>
+    public readonly Vector3 FurthestInWorld(Vector3 direction) =>
+        ToWorld(Furthest(Quaternion.Conjugate(Rotation) * direction)) + direction.Normalized * Radius;
 
     public readonly void SupportMap(in JVector direction, out JVector result) => result = Furthest(direction);
 

@@ -10,7 +10,8 @@ public sealed partial class CharacterMotor
     /// <summary>How far another character may shove this one in a step. Those that overlap part gently.</summary>
     private const float FirmestShove = 0.06f;
 
-    private readonly record struct Hit(ColliderProxy Owner, float Distance, Vector3 Normal);
+    /// <summary>What was met, and the piece of it that was met where that is known.</summary>
+    private readonly record struct Hit(ColliderProxy Owner, float Distance, Vector3 Normal, Convex Shape = default);
 
     private readonly record struct Footing(Hit Hit, Vector3 Point, Vector3 Face, bool IsStable);
 
@@ -51,7 +52,7 @@ public sealed partial class CharacterMotor
         {
             if (obstacle.Owner != ignored && obstacle.Box.Meets(area)
                 && obstacle.Shape.Sweep(shape, direction, hit.Distance, Skin, out float distance, out Vector3 normal))
-                hit = new Hit(obstacle.Owner, distance, normal);
+                hit = new Hit(obstacle.Owner, distance, normal, obstacle.Shape);
         }
 
         return hit.Owner is not null;

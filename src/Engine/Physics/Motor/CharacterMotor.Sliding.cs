@@ -50,13 +50,79 @@ public sealed partial class CharacterMotor
                 Vector3 wall = normal.OnPlane(up).Normalized;
                 if (gait == Gait.Walking && wall != Vector3.Zero) normal = wall;
                 else if (gait == Gait.Flying && isSteep) (travel, velocity) = (Deflect(travel, wall, null), Deflect(velocity, wall, null));
-                (travel, velocity) = (Deflect(travel, normal, lastWall), Deflect(velocity, normal, lastWall));
+
+                if (gait != Gait.Carried && SeamAhead(hit, wall, travel, wish) is { } across)
+                {
+                    // Only the part of the wish that runs along the seam is left, and that is what is wanted from here on.
+                    (travel, velocity) = (Deflect(wish.Normalized * travel.Length(), across, null), Deflect(velocity, across, null));
+                    (wish, normal) = (travel, across);
+                }
+                else
+                {
+                    (travel, velocity) = (Deflect(travel, normal, lastWall), Deflect(velocity, normal, lastWall));
+                }
             }
 
             if (Vector3.Dot(travel, wish) <= 0) return;
 
             lastWall = normal;
         }
+    }
+
+    /// <summary>
+    /// A round wall turns a slide away from its middle, so where two stand side by side closer than the capsule is wide, a slide
+    /// along either leads into the seam between them, and the seam holds whatever presses into it well within its sides. To the
+    /// capsule those two are one wall, then, whose face spans the seam: this gives that face, if the slide along this wall runs
+    /// into the other. The capsule keeps only the part of its wish that runs along the face: square on it stands still; leaning,
+    /// it goes that way along the row as it would along a flat wall, and out of the seam if it is in one, round the wall there.
+    /// </summary>
+    private Vector3? SeamAhead(in Hit hit, Vector3 wall, Vector3 travel, Vector3 wish)
+    {
+        if (hit.Owner.Motor is not null || wall == Vector3.Zero) return null;
+
+        // Along a round wall the seam may lie a good way round it; along a flat one it is in reach or there is none. Square on to
+        // a round wall, the slide could go either way round it, and so may the seam.
+        Vector3 up = Up, side = Vector3.Cross(up, wall), along = Deflect(travel, wall, null).OnPlane(up);
+        float reach = 2 * (Capsule.Radius + hit.Shape.SideRadius), lean = Vector3.Dot(along, side);
+        bool isSquare = MathF.Abs(lean) < 1e-3f * travel.Length();
+        for (int way = 0; way < (isSquare ? 2 : 1); way++)
+        {
+            Vector3 direction = side * (lean >= 0 == (way == 0) ? 1 : -1);
+            if (!Cast(_position, direction, reach, out Hit next, ignored: hit.Owner) || next.Owner.Motor is not null) continue;
+
+            Vector3 other = next.Normal.OnPlane(up).Normalized;
+            bool isRound = hit.Shape.SideRadius > 0 || next.Shape.SideRadius > 0;
+            bool isClosed = hit.Shape.GapTo(next.Shape) < 2 * Capsule.Radius;
+            if (other == Vector3.Zero || !isRound || !isClosed || !RunsInto(wish.OnPlane(up).Normalized, wall, other)) continue;
+
+            Vector3 face = FaceAcross(hit.Shape, next.Shape, facing: (wall + other).Normalized);
+            if (Vector3.Dot(wish, face) < 0) return face;
+        }
+
+        return null;
+    }
+
+    /// <summary>The upright plane that touches both solids on the side that the given direction looks to.</summary>
+    private Vector3 FaceAcross(in Convex one, in Convex other, Vector3 facing)
+    {
+        Vector3 up = Up, face = facing;
+        for (int i = 0; i < 2; i++)
+        {
+            Vector3 side = Vector3.Cross(up, other.FurthestInWorld(face) - one.FurthestInWorld(face)).OnPlane(up).Normalized;
+            if (side == Vector3.Zero) break;
+
+            face = Vector3.Dot(side, facing) >= 0 ? side : -side;
+        }
+
+        return face;
+    }
+
+    /// <summary>Whether a way to move that goes into a wall slides along it into the other.</summary>
+    private static bool RunsInto(Vector3 way, Vector3 wall, Vector3 other)
+    {
+        // Square on to a wall there is no slide along it, only rounding, which may point either way: that counts as running in.
+        const float Square = 1e-3f;
+        return Vector3.Dot(way, wall) < 0 && Vector3.Dot(Deflect(way, wall, null), other) < Square;
     }
 
     /// <summary>Drops the fall and keeps the run, so that a landing does not skid down a slope.</summary>
