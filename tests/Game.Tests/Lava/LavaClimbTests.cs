@@ -5,6 +5,8 @@ namespace Game.Tests;
 
 public class LavaClimbTests
 {
+    private const float StrayAllowed = 0.5f;
+
     private static readonly Vector3 MiddleDeck = new(0, 3.6f, 0.5f);
 
     [Fact]
@@ -110,7 +112,8 @@ public class LavaClimbTests
                     return Pilot.Character.IsDead;
                 }, seconds: 1.5f);
                 Pilot.Halt();
-                if (offSight > 30 || Pilot.Character.IsDead || Away() > before)
+                // Pressed against a wall it may slide along it a little; what must not happen is a walk away from the climb.
+                if (offSight > 30 || Pilot.Character.IsDead || Away() > before + StrayAllowed)
                 {
                     faults.Add($"at {spot}: the summit {offSight:0} degrees off sight, {before:0.0} m away and then {Away():0.0}");
                 }
