@@ -16,7 +16,7 @@ internal sealed class LaserPlayer : LevelGamePlayer<DataLaserTracer>
     /// <summary>It takes off this long before a beam would pass under its middle: half a jump.</summary>
     private const float TakeOffSeconds = 0.34f;
 
-    /// <summary>A jump is a gamble on timing: stepping past a beam's end, where there is one, is worth this much room.</summary>
+    /// <summary>A jump is a gamble on timing: stepping past the end of a beam that stops on the floor is worth this much room.</summary>
     private const float JumpCost = 0.3f;
 
     /// <summary>More room than this between body and beam is no better.</summary>
@@ -106,8 +106,13 @@ internal sealed class LaserPlayer : LevelGamePlayer<DataLaserTracer>
         for (float time = 0; time < LookAhead; time += StepSeconds)
         {
             var velocity = time < MoveSeconds ? move * body.stableMoveSpeedMax : Vector3.Zero;
-            if (position.Y < 0.05f && rise <= 0 && IsTimeToJump(position, velocity, time)) (rise, jumps) = (body.jumpUpSpeed, jumps + 1);
-            else if (position.Y < 0.05f && rise <= 0) rise = 0;
+            if (position.Y < 0.05f && rise <= 0)
+            {
+                var jumped = BeamToJump(position, velocity, time);
+                rise = jumped == null ? 0 : body.jumpUpSpeed;
+                if (jumped is { EndsOnTheFloor: true }) jumps++;
+            }
+
             rise += body.gravity.Y * StepSeconds;
             position += (velocity + Vector3.Up * rise) * StepSeconds;
             position.Y = MathF.Max(0, position.Y);
@@ -121,14 +126,16 @@ internal sealed class LaserPlayer : LevelGamePlayer<DataLaserTracer>
         return -((danger + jumps * JumpCost) * 100 + crowding * 6 + MathF.Max(3, position.Flat.Length()) + move.Length() * 0.5f);
     }
 
-    private bool IsTimeToJump(Vector3 position, Vector3 velocity, float time)
+    private bool IsTimeToJump(Vector3 position, Vector3 velocity, float time) => BeamToJump(position, velocity, time) != null;
+
+    private Beam? BeamToJump(Vector3 position, Vector3 velocity, float time)
     {
         foreach (var beam in _beams)
         {
-            if (beam.Sweeps(position, time, position + velocity * TakeOffSeconds, time + TakeOffSeconds)) return true;
+            if (beam.Sweeps(position, time, position + velocity * TakeOffSeconds, time + TakeOffSeconds)) return beam;
         }
 
-        return false;
+        return null;
     }
 
     private float Crowding(Vector3 position, float time)
@@ -152,6 +159,9 @@ internal sealed class LaserPlayer : LevelGamePlayer<DataLaserTracer>
     /// </summary>
     private readonly record struct Beam(Vector3 Normal, float Offset, float Speed, Vector3 Start, Vector3 Span, float StartHeight, float EndHeight)
     {
+        /// <summary>Short of the kerb, so that there is floor past it to step round by.</summary>
+        public bool EndsOnTheFloor => (Start + Span) is var end && MathF.Max(MathF.Abs(end.X), MathF.Abs(end.Z)) < LaserRink.Reach;
+
         /// <summary>Whether the beam passes over a runner between two moments, where there is beam to pass.</summary>
         public bool Sweeps(Vector3 from, float fromTime, Vector3 to, float toTime) =>
             IsAlongside(from) && IsAlongside(to) && Gap(from, fromTime) * Gap(to, toTime) <= 0;
