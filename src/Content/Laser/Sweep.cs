@@ -37,7 +37,7 @@ internal sealed record Sweep(Vector2[] Corners, float Speed, Color Shell)
     public float Pitch => Reach is { } reach ? MathF.Atan2(Saucer.BeamHeight, reach) * Maths.RadToDeg : 0;
 
     /// <summary>Along the beam from the saucer to the floor, or as long as a beam gets.</summary>
-    public float BeamLength => Reach is { } reach ? MathF.Sqrt(reach * reach + Saucer.BeamHeight * Saucer.BeamHeight) : Saucer.MaxBeamLength;
+    public float BeamLength => Reach is { } reach ? new Vector2(reach, Saucer.BeamHeight).Length() : Saucer.MaxBeamLength;
 
     public bool ComesBack => Corners.Distinct().Count() < Corners.Length;
 }

@@ -62,7 +62,7 @@ public class LaserBeamTests
     [InlineData(0.2f, true)]
     [InlineData(0.55f, true)]
     [InlineData(0.75f, false)]
-    public void AStandingJumpClearsTheSlowestBeamAcrossTheFloorWithinAGenerousWindow(float secondsEarly, bool survives) => Isolated.Run(() =>
+    public void AStandingJumpClearsTheSlowestKerbToKerbBeamWithinAGenerousWindow(float secondsEarly, bool survives) => Isolated.Run(() =>
     {
         // The first level's beams can be stepped round; from the second on they run from kerb to kerb.
         var run = new LaserRound(level: 2).Run;

@@ -75,9 +75,8 @@ internal sealed class LaserPlayer : LevelGamePlayer<DataLaserTracer>
                 if (laser.Position.Y > LaserRink.WallHeight || laser.GetInChildren<LineRenderer>() is not { Enabled: true } line) continue;
 
                 var (start, end) = (line.GetPosition(0), line.GetPosition(1));
-                var span = (end - start).Flat;
-                var normal = Vector3.Cross(Vector3.Up, span).Normalized;
-                _beams.Add(new(normal, Vector3.Dot(start, normal), Vector3.Dot(velocity, normal), start, span, start.Y, end.Y));
+                var beam = new Beam(start, (end - start).Flat, 0, start.Y, end.Y);
+                _beams.Add(beam with { Speed = Vector3.Dot(velocity, beam.Normal) });
             }
         }
     }
@@ -154,11 +153,14 @@ internal sealed class LaserPlayer : LevelGamePlayer<DataLaserTracer>
     }
 
     /// <summary>
-    /// A stretch of line over the floor, so far along its normal from the origin and moving along it, from a start over a flat span,
-    /// and from one height at its start to another at its end.
+    /// A beam as drawn, seen from above: a stretch of line from its start over a flat span, moving sideways at a speed, and from one
+    /// height at its start to another at its end.
     /// </summary>
-    private readonly record struct Beam(Vector3 Normal, float Offset, float Speed, Vector3 Start, Vector3 Span, float StartHeight, float EndHeight)
+    private readonly record struct Beam(Vector3 Start, Vector3 Span, float Speed, float StartHeight, float EndHeight)
     {
+        /// <summary>Sideways, the way that <see cref="Speed"/> is measured.</summary>
+        public Vector3 Normal => Vector3.Cross(Vector3.Up, Span).Normalized;
+
         /// <summary>Short of the kerb, so that there is floor past it to step round by.</summary>
         public bool EndsOnTheFloor => (Start + Span) is var end && MathF.Max(MathF.Abs(end.X), MathF.Abs(end.Z)) < LaserRink.Reach;
 
@@ -166,18 +168,19 @@ internal sealed class LaserPlayer : LevelGamePlayer<DataLaserTracer>
         public bool Sweeps(Vector3 from, float fromTime, Vector3 to, float toTime) =>
             IsAlongside(from) && IsAlongside(to) && Gap(from, fromTime) * Gap(to, toTime) <= 0;
 
-        private float Gap(Vector3 position, float time) => Vector3.Dot(position, Normal) - Offset - Speed * time;
-
-        private bool IsAlongside(Vector3 position) =>
-            Along(position) * Span.Length() is var along && along > -CharacterTemplate.Radius && along < Span.Length() + CharacterTemplate.Radius;
-
         public float RoomAround(Vector3 feet, float time)
         {
-            float along = Along(feet), length = Span.Length();
-            float beyond = MathF.Max(-along, along - 1) * length;
+            float along = Along(feet), beyond = MathF.Max(0, MathF.Max(-along, along - 1) * Span.Length());
             float height = float.Lerp(StartHeight, EndHeight, Maths.Clamp01(along));
-            var apart = new Vector3(Gap(feet, time), feet.Y + CharacterTemplate.Radius - height, MathF.Max(0, beyond));
-            return apart.Length() - CharacterTemplate.Radius;
+            return new Vector3(Gap(feet, time), feet.Y + CharacterTemplate.Radius - height, beyond).Length() - CharacterTemplate.Radius;
+        }
+
+        private float Gap(Vector3 position, float time) => Vector3.Dot((position - Start).Flat, Normal) - Speed * time;
+
+        private bool IsAlongside(Vector3 position)
+        {
+            float length = Span.Length(), along = Along(position) * length;
+            return along > -CharacterTemplate.Radius && along < length + CharacterTemplate.Radius;
         }
 
         /// <summary>How far along the beam a point lies, from 0 at its start to 1 at its end.</summary>
