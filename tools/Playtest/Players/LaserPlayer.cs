@@ -37,7 +37,9 @@ internal sealed class LaserPlayer : LevelGamePlayer<DataLaserTracer>
 
     protected override int HeaviestLevel => 20;
 
-    protected override bool IsAtItsBusiest => _beams.Count >= Math.Min(3, 1 + DataLaserTracer.LevelIndex / 8) && Pilot.Position.Y > 1.2f;
+    /// <summary>With beams about, and over one in mid-jump, or stepping round the end of one that stops on the floor.</summary>
+    protected override bool IsAtItsBusiest => _beams.Count >= Math.Min(3, 1 + DataLaserTracer.LevelIndex / 8)
+        && (Pilot.Position.Y > 1.2f || _beams.Any(beam => beam.EndsOnTheFloor && beam.RoomAround(Pilot.Position, 0) < 0.6f));
 
     protected override void Act(Goal goal)
     {
