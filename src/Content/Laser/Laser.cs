@@ -59,7 +59,7 @@ public static class Laser
             "Laser tracer",
             Round.Timer(timer).As(out timer._objRoot),
             Ui.Layer("Opening").With(Round.LevelLabel(out start._txtLevel), Hud.Countdown(out start._announcement)).As(out start._objRoot),
-            Hud.Goal("Jump the red beams until the time is up!", Hud.RunningKeys()),
+            Hud.Goal("Dodge the red beams until the time is up!", Hud.RunningKeys()),
             Hud.SettingsButton(),
             start);
     }

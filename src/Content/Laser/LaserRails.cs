@@ -11,7 +11,7 @@ internal static class LaserRails
     public static GameObject Build(Sweep[] sweeps)
     {
         var saucers = sweeps.Distinct().ToDictionary(sweep => sweep, Saucer.Build);
-        var rails = sweeps.Select((sweep, side) => Rail(sweep, saucers[sweep]).Turned(90 * side)).ToArray();
+        var rails = sweeps.Select((sweep, side) => Rail(sweep, saucers[sweep]).Turned(90 * side, sweep.Pitch)).ToArray();
         return new("Rails")
         {
             rails,
@@ -23,11 +23,15 @@ internal static class LaserRails
     {
         var corners = sweep.Corners.Select(corner => corner * LaserRink.Track);
         Vector3[] track = [.. corners.Select(corner => new Vector3(corner.X, Saucer.BeamHeight, corner.Y))];
+        Vector3[] path = [track[0] with { Y = DropHeight }, .. track, track[^1] with { Y = DropHeight }];
+
+        // A rail tipped forward tips its saucers' beams down with it; the path is kept level all the same.
+        var untip = Quaternion.Inverse(Quaternion.Euler(sweep.Pitch, 0, 0));
         return new("Rail")
         {
             new LaserTracer_LaserRail
             {
-                _positions = [track[0] with { Y = DropHeight }, .. track, track[^1] with { Y = DropHeight }],
+                _positions = [.. path.Select(point => untip * point)],
                 _angleRange = sweep.Yaw,
                 _laserPrefab = saucer,
             },

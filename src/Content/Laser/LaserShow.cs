@@ -21,6 +21,9 @@ internal sealed record LaserShow(Color Tile, Color OtherTile, Color Trim, Sweep[
         new(Color.Hex(0x2C86F5), Color.Hex(0x4438B8), Yellow, [Return, Rally, Return, Rally, Slant, Dash, Slant, Return]),
     ];
 
+    /// <summary>The first level's: slow beams that a newcomer can step round as well as jump.</summary>
+    public static LaserShow Opening { get; } = All[0] with { Sweeps = [Graze, Graze, Graze, Graze] };
+
     /// <summary>The last show runs on for ever.</summary>
-    public static LaserShow Of(int levelIndex) => All.GetClamp(levelIndex / LevelsEach);
+    public static LaserShow Of(int levelIndex) => levelIndex == 0 ? Opening : All.GetClamp(levelIndex / LevelsEach);
 }

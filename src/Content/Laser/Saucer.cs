@@ -10,7 +10,8 @@ internal static class Saucer
     public const float BeamHeight = 0.36f;
 
     private const float BeamWidth = 0.12f;
-    private const float BeamLength = 50;
+    /// <summary>It runs on through the wall, where nobody can be.</summary>
+    public const float MaxBeamLength = 50;
 
     /// <summary>How far ahead of the beam a rival takes fright. Any more, and its escapes soon pin it against the kerb.</summary>
     private const float WarningDistance = 1.6f;
@@ -21,8 +22,8 @@ internal static class Saucer
     {
         Model(sweep.Shell).As(out var model),
         new GameObject("Line") { Beam().As(out var line) },
-        DeadlyVolume().As(out var deadly),
-        WarningZone(sweep.ComesBack).As(out var warning),
+        DeadlyVolume(sweep.BeamLength).As(out var deadly),
+        WarningZone(sweep.BeamLength, sweep.ComesBack).As(out var warning),
         new GameObject("Lights")
         {
             Lens(),
@@ -38,7 +39,7 @@ internal static class Saucer
             _objDisableWhenDisappear = [deadly, warning, lights],
             _hitLayerMask = GameLayers.Ground,
             _hitOffset = 0.12f,
-            _maxLength = BeamLength,
+            _maxLength = MaxBeamLength,
         },
     };
 
@@ -61,13 +62,12 @@ internal static class Saucer
     public static GameObject Lens() =>
         Shapes.Draw("Lens", pen => pen.At(0, 0, Radius + 0.12f).Glowing().Ball(0.19f, Hazard, 10)).Shadowless();
 
-    // It runs on through the wall, where nobody can be.
-    private static GameObject DeadlyVolume() => new GameObject("Beam")
+    private static GameObject DeadlyVolume(float length) => new GameObject("Beam")
     {
-        new BoxCollider { IsTrigger = true, Center = new(0, 0, BeamLength / 2), Size = new(BeamWidth, BeamWidth, BeamLength) },
+        new BoxCollider { IsTrigger = true, Center = new(0, 0, length / 2), Size = new(BeamWidth, BeamWidth, length) },
     }.OnLayer(GameLayers.Beam).Killing();
 
-    private static GameObject WarningZone(bool onBothSides)
+    private static GameObject WarningZone(float length, bool onBothSides)
     {
         float behind = onBothSides ? WarningDistance : 0;
         return new GameObject("Warning zone")
@@ -75,8 +75,8 @@ internal static class Saucer
             new BoxCollider
             {
                 IsTrigger = true,
-                Center = new((WarningDistance - behind) / 2, 0, BeamLength / 2),
-                Size = new(WarningDistance + behind, BeamWidth, BeamLength),
+                Center = new((WarningDistance - behind) / 2, 0, length / 2),
+                Size = new(WarningDistance + behind, BeamWidth, length),
             },
             new LaserTracer_PreWarn(),
         }.OnLayer(GameLayers.Zone);

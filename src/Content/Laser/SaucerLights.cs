@@ -27,8 +27,11 @@ internal sealed class SaucerLights : Behaviour
         var (start, end) = (Beam.GetPosition(0), Beam.GetPosition(1));
         bool isDown = Beam.Enabled && start.Y < LaserRink.WallHeight;
         FloorGlow.GameObject.SetActive(isDown);
+        // Flat on the floor, even under a beam that slopes down to it.
+        var span = (end - start).Flat;
         FloorGlow.Position = start with { Y = GlowHeight };
-        FloorGlow.LocalScale = new(1, 1, Vector3.Distance(start, end));
+        if (span.LengthSquared() > 0) FloorGlow.Rotation = Quaternion.LookRotation(span);
+        FloorGlow.LocalScale = new(1, 1, span.Length());
 
         // Seen from the camera, a beam high over the near track crosses the floor: it stays thin until it is down.
         float strength = isDown ? 1 : OverheadStrength;

@@ -19,10 +19,25 @@ internal sealed record Sweep(Vector2[] Corners, float Speed, Color Shell)
 
     public static Sweep Rally { get; } = new([NearLeft, NearRight, NearLeft, NearRight], Speed: 4.4f, Palette.Pink);
 
+    /// <summary>
+    /// Slow, and its beam slopes down to the floor a little past the middle, so that a runner who sees it coming can step out of its
+    /// way. Saucers from every side between them still leave no spot safe.
+    /// </summary>
+    public static Sweep Graze { get; } = new([NearLeft, NearRight], Speed: 3, Palette.Mint) { Reach = LaserRink.Track + 0.6f };
+
     /// <summary>From corner to opposite corner, along two sides.</summary>
     public static Sweep Slant { get; } = new([NearLeft, NearRight, FarRight], Speed: 5, Palette.Blue) { Yaw = new(-52, -38) };
 
     public Vector2 Yaw { get; init; }
+
+    /// <summary>How far across the floor from its rail the beam lands, if it does not run on to the far wall.</summary>
+    public float? Reach { get; init; }
+
+    /// <summary>Down from level, in degrees, so that the beam meets the floor at its reach.</summary>
+    public float Pitch => Reach is { } reach ? MathF.Atan2(Saucer.BeamHeight, reach) * Maths.RadToDeg : 0;
+
+    /// <summary>Along the beam from the saucer to the floor, or as long as a beam gets.</summary>
+    public float BeamLength => Reach is { } reach ? new Vector2(reach, Saucer.BeamHeight).Length() : Saucer.MaxBeamLength;
 
     public bool ComesBack => Corners.Distinct().Count() < Corners.Length;
 }

@@ -8,7 +8,7 @@ public class LaserBeamTests
     private const float Edge = LaserRink.Reach - CharacterTemplate.Radius - 0.02f;
 
     [Fact]
-    public void EverySweepCatchesWhoeverStandsStillAnywhereJustAsTheDrawnBeamTouches() => Isolated.Run(() =>
+    public void EverySweepCatchesWhoeverStandsStillWithinItsReachJustAsTheDrawnBeamTouches() => Isolated.Run(() =>
     {
         const int Steps = 14;
         var run = new LaserRound().Run;
@@ -25,23 +25,33 @@ public class LaserBeamTests
         HashSet<Character> standing = [];
         run.FrameEnded += () => standing.RemoveWhere(stander => stander.IsDead && WasTouched(stander));
 
-        var sweeps = LaserShow.All.SelectMany(show => show.Sweeps)
+        var sweeps = LaserShow.All.Prepend(LaserShow.Opening).SelectMany(show => show.Sweeps)
             .SelectMany(sweep => (Sweep[])[sweep with { Yaw = new(sweep.Yaw.X) }, sweep with { Yaw = new(sweep.Yaw.Y) }]).Distinct();
         foreach (var sweep in sweeps)
         {
             run.Frames(2);
             foreach (var (stander, spot) in standers.Zip(spots)) stander.Revive(spot, Quaternion.Identity);
-            standing.UnionWith(standers);
+
+            // A beam that lands on the floor short of the far side spares whoever stands beyond it.
+            float reach = sweep.Reach ?? float.PositiveInfinity, margin = CharacterTemplate.Radius + 0.1f;
+            standing.UnionWith(standers.Where((_, i) => spots[i].Z + LaserRink.Track < reach - margin));
+            var beyond = standers.Where((_, i) => spots[i].Z + LaserRink.Track > reach + margin).ToArray();
             var rails = LaserRails.Build([sweep]).Clone();
             rails.GetInChildren<LaserTracer_LaserRail>()!.SpawnLaser();
             run.Until(() => standing.Count == 0, seconds: 12);
+            if (beyond.Length > 0)
+            {
+                run.Until(() => !LaserRound.DrawnBeams.Any(), seconds: 15);
+                Assert.All(beyond, stander => Assert.False(stander.IsDead));
+            }
+
             rails.Destroy();
         }
 
         static bool WasTouched(Character stander)
         {
-            // The body's radius and half the beam's width, less at most one step of the fastest beam.
-            Assert.InRange(LaserRound.DistanceToBeam(stander.Transform.Position), 0.37f, 0.485f);
+            // The body's radius and half the beam's width up to its corner, less at most one step of the fastest beam.
+            Assert.InRange(LaserRound.DistanceToBody(stander.Transform.Position), 0.39f, 0.51f);
             Assert.Equal(Saucer.BeamHeight, LaserRound.DrawnBeams.Single().GetPosition(0).Y, 0.001);
             return true;
         }
@@ -52,9 +62,10 @@ public class LaserBeamTests
     [InlineData(0.2f, true)]
     [InlineData(0.55f, true)]
     [InlineData(0.75f, false)]
-    public void AStandingJumpClearsTheSlowestBeamWithinAGenerousWindow(float secondsEarly, bool survives) => Isolated.Run(() =>
+    public void AStandingJumpClearsTheSlowestKerbToKerbBeamWithinAGenerousWindow(float secondsEarly, bool survives) => Isolated.Run(() =>
     {
-        var run = new LaserRound().Run;
+        // The first level's beams can be stepped round; from the second on they run from kerb to kerb.
+        var run = new LaserRound(level: 2).Run;
         Pilot.Character.Motor.Teleport(Vector3.Zero, Quaternion.Identity);
         run.Seconds(1);
         run.Until(() => LaserRound.DistanceToBeam(Vector3.Zero) <= Sweep.Across.Speed * secondsEarly || Pilot.Character.IsDead);

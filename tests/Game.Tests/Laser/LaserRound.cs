@@ -1,3 +1,4 @@
+using Content;
 using Playtest;
 
 namespace Game.Tests;
@@ -21,6 +22,19 @@ internal sealed class LaserRound
 
     /// <summary>Takes the player out of harm's way, so that the round runs its course.</summary>
     public static void SparePlayer() => Pilot.Character.SetEnabled(false);
+
+    /// <summary>From the middle line of a critter's body, standing at a point, to the nearest beam as it is drawn.</summary>
+    public static float DistanceToBody(Vector3 feet) => DrawnBeams.Min(line =>
+    {
+        const int Samples = 400;
+        var (start, end) = (line.GetPosition(0), line.GetPosition(1));
+        return Enumerable.Range(0, Samples + 1).Min(i =>
+        {
+            var point = Vector3.Lerp(start, end, i / (float)Samples);
+            float height = Math.Clamp(point.Y - feet.Y, CharacterTemplate.Radius, CharacterTemplate.Height - CharacterTemplate.Radius);
+            return Vector3.Distance(point, feet + Vector3.Up * height);
+        });
+    });
 
     /// <summary>From a point on the floor to the nearest beam, as it is drawn and seen from above.</summary>
     public static float DistanceToBeam(Vector3 point) => DrawnBeams.Min(line =>
