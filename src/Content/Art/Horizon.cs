@@ -7,6 +7,9 @@ namespace Content;
 public sealed record Horizon(Sky Sky)
 {
     private const float FarDetail = 0.65f;
+
+    /// <summary>Nothing of it comes near, and a software renderer pays for every triangle however small it is drawn.</summary>
+    private const float LowTierDetail = 0.6f;
     private const int CloudBanks = 15;
     private const int HighClouds = 11;
 
@@ -48,7 +51,7 @@ public sealed record Horizon(Sky Sky)
             horizon.Add(Props.Stars(Radius * 2.8f, Seed));
         }
 
-        horizon.Shadowless().Merged(cell: Radius * 0.8f, coarsens: false);
+        horizon.Shadowless().Detailed(Detail.IsHigh ? 1 : LowTierDetail).Merged(cell: Radius * 0.8f, coarsens: false);
         return SetsSky ? horizon.With(new SceneSky { Sky = Sky }) : horizon;
     }
 

@@ -21,14 +21,14 @@ public sealed class Owl
             Shapes.Draw("Key", DrawKey).At(0, 0.72f, 0).Spinning(new(0, 50, 0)),
         }.At(0, 2.5f, 0);
 
-        Root = new("Owl")
+        Root = new GameObject("Owl")
         {
             Shapes.Draw("Body", Hull.Cylinder(1, 3.2f), DrawBody),
             Shapes.Draw("Cog", pen => pen.Shiny().Gear(0.5f, 0.15f, Brass, teeth: 12)).At(0, 1.03f, 0.885f).Spinning(new(0, 0, 12)),
             Wing(1),
             Wing(-1),
             Head,
-        };
+        }.Coarsened(new Coarsening(0.65f, 18), new Coarsening(0.4f, 40));
     }
 
     /// <summary>The whole owl, to place in a scene. It moves, so keep it out of merged scenery.</summary>

@@ -18,7 +18,14 @@ public static class Finishing
         public GameObject Detailed(float factor) => ForEach<Shape>(thing, shape =>
         {
             shape.Recipe = shape.Recipe with { Fineness = shape.Recipe.Fineness * factor };
-            shape.Require<MeshRenderer>().Mesh = shape.Recipe.Build();
+            shape.Redraw();
+        });
+
+        /// <summary>Gives every shape in it stand-ins with fewer sides, for what is seen from afar. Distances are a <see cref="Lod"/>'s.</summary>
+        public GameObject Coarsened(params Coarsening[] levels) => ForEach<Shape>(thing, shape =>
+        {
+            shape.Coarser = levels;
+            shape.Redraw();
         });
 
         public GameObject Shadowless() => ForEach<Renderer>(thing, renderer => renderer.CastShadows = false);

@@ -3,8 +3,8 @@ namespace Content;
 /// <summary>Turns a tree of many shapes into a few meshes.</summary>
 public static class Merging
 {
-    private const float CoarseDetail = 0.65f;
-    private const float CoarseFromCells = 1.6f;
+    /// <summary>A far square's factor on the sides of its round shapes, and from how many squares away it is drawn so.</summary>
+    private static readonly (float Detail, float FromCells)[] Coarser = [(0.65f, 1.6f), (0.4f, 3.5f)];
 
     /// <summary>
     /// Replaces the plain shapes in a tree with one mesh for each square of ground, so that what is out of view is not drawn.
@@ -31,7 +31,7 @@ public static class Merging
                 new MeshRenderer
                 {
                     Mesh = Join(square, shape => shape.Require<MeshRenderer>().Mesh!),
-                    Lods = coarsens ? [new(Join(square, shape => shape.Recipe.Build(CoarseDetail)), cell * CoarseFromCells)] : [],
+                    Lods = coarsens ? Array.ConvertAll(Coarser, level => new Lod(Join(square, shape => shape.Recipe.Build(level.Detail)), cell * level.FromCells)) : [],
                     CastShadows = square.Key.CastShadows,
                     IsStatic = !scenery.Components.OfType<Behaviour>().Any(),
                 },
