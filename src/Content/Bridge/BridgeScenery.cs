@@ -30,7 +30,7 @@ internal sealed class BridgeScenery(BridgeLayout layout, BridgeSetting setting)
             RainbowBearing = setting.IsLit ? null : 0,
         }.Build().At(0, -8, Middle),
         new GameObject("Near") { Rigging(), SentryPosts.Select(Perch), StartIsland(), FinishIsland() }.Merged(),
-        new GameObject("Below") { Lowlands() }.Shadowless().Merged(cell: 60, coarsens: false),
+        new GameObject("Below") { Lowlands() }.Shadowless().Merged(cell: 60),
     };
 
     /// <summary>The view is mostly downward, so the depths get a strong colour, for clouds and glass to show against.</summary>

@@ -18,7 +18,7 @@ internal static class SweetFair
         new Horizon(SweetStall.Sky) { Radius = 80, SeaClouds = 0, Islands = 0, Balloons = 4, RainbowBearing = 0 }.Build(),
         new GameObject("Floor") { new BoxCollider { Center = new(0, -1, 0), Size = new(60, 2, 60) } },
         Barriers.Around(HalfSquare * 2, HalfSquare * 2),
-        Grounds().Merged(cell: 16, coarsens: false),
+        Grounds().Merged(cell: 16),
         Props.Island(radius: 32).Set<Renderer>(lawn => lawn.ReceiveShadows = false).At(0, -0.04f, 4),
         Props.BigWheel().Detailed(0.8f).Scaled(0.7f).At(-17, 0, 24).Turned(-25),
         Onlooker(Cast.Bunny).At(-4.9f, 0.6f, 2.9f).Facing(-1, -4),

@@ -8,7 +8,7 @@ public static class Fairground
     public static GameObject Build() => new("Fairground")
     {
         new Horizon(Skies.Day) { RainbowBearing = -12, Seed = 4, Balloons = 7, Islands = 0, SeaClouds = 0 }.Build(),
-        new GameObject("Grounds") { Lawn(), Skyline().Detailed(0.85f), Trimmings(), Planting() }.Merged(cell: 24, coarsens: false),
+        new GameObject("Grounds") { Lawn(), Skyline().Detailed(0.85f), Trimmings(), Planting() }.Merged(cell: 24),
     };
 
     private static GameObject Lawn() => new("Lawn")

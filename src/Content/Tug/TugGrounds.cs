@@ -31,7 +31,7 @@ internal static class TugGrounds
             RefereesChair(setting.Trim).At(0, Ground, OwlZ),
             TugSide.Both.Select(side => Pier(side, setting.Trim).Solid()),
             TugSide.Both.SelectMany(side => Trimmings(side, setting)),
-        }.Merged(cell: 14, coarsens: false),
+        }.Merged(cell: 14),
         TugSide.Both.Select(Nameplate),
         Referee().At(0, Ground + OwlPodiumHeight, OwlZ),
     };

@@ -4,7 +4,7 @@ namespace Content;
 public static class Merging
 {
     /// <summary>A far square's factor on the sides of its round shapes, and from how many squares away it is drawn so.</summary>
-    private static readonly (float Detail, float FromCells)[] Coarser = [(0.65f, 1.6f), (0.4f, 3.5f)];
+    private static readonly (float Detail, float FromCells)[] Coarser = [(0.65f, 1.3f), (0.4f, 3)];
 
     /// <summary>
     /// Replaces the plain shapes in a tree with one mesh for each square of ground, so that what is out of view is not drawn.

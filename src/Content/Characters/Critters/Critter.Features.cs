@@ -6,7 +6,8 @@ public abstract partial class Critter
     protected static readonly Color Blush = Color.Hex(0xFF9AA8);
     protected static readonly Color Rose = Color.Hex(0xFF6F9A);
 
-    private const float FineDetail = 0.85f;
+    // Low enough that a critter a few metres off keeps its glints and its mouth.
+    private const float FineDetail = 0.65f;
 
     /// <summary>On the skin of the head, with +z pointing out of it.</summary>
     protected Pen OnFace(Pen head, float yaw, float pitch) => head.OnBall(HeadRadii, yaw, pitch, sunk: 0.016f);
