@@ -58,6 +58,27 @@ public class ShapeKitTests
         Assert.Equal(2, hit.Point.Y, tolerance: 0.01f);
     });
 
+    [Fact]
+    public void StandInsGrowCoarserWithDistanceAndFollowALaterChangeOfDetail() => Isolated.Run(() =>
+    {
+        var ball = Shapes.Ball(1, Any).Coarsened(new Coarsening(0.6f, 10), new Coarsening(0.3f, 30));
+        var before = TrianglesAlong(ball);
+        var after = TrianglesAlong(ball.Detailed(2));
+
+        Assert.Equal([10f, 30f], ball.Require<MeshRenderer>().Lods.Select(lod => lod.From));
+        Assert.All([before, after], levels => Assert.Equal(levels.OrderDescending().Distinct(), levels));
+        Assert.All(before.Zip(after), pair => Assert.True(pair.Second > pair.First, $"{pair.Second} against {pair.First}"));
+
+        var square = Shapes.Ball(1, Any).Merged().Find("Merged shapes")!;
+        Assert.Equal(TrianglesAlong(square).OrderDescending().Distinct(), TrianglesAlong(square));
+    });
+
+    private static int[] TrianglesAlong(GameObject shape)
+    {
+        var renderer = shape.Require<MeshRenderer>();
+        return [renderer.Mesh!.TriangleCount, .. renderer.Lods.Select(lod => lod.Mesh.TriangleCount)];
+    }
+
     private static int TrianglesOf(GameObject tree) =>
         tree.GetAllInChildren<MeshRenderer>().Sum(part => part.Mesh!.TriangleCount);
 
