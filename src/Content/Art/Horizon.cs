@@ -8,8 +8,8 @@ public sealed record Horizon(Sky Sky)
 {
     private const float FarDetail = 0.65f;
 
-    /// <summary>Nothing of it comes near, and a software renderer pays for every triangle however small it is drawn.</summary>
-    private const float LowTierDetail = 0.6f;
+    /// <summary>What stays far off has fewer sides in the low tier: a software renderer pays for every triangle however small.</summary>
+    private static float FarFactor => Detail.IsHigh ? 1 : 0.6f;
     private const int CloudBanks = 15;
     private const int HighClouds = 11;
 
@@ -51,7 +51,7 @@ public sealed record Horizon(Sky Sky)
             horizon.Add(Props.Stars(Radius * 2.8f, Seed));
         }
 
-        horizon.Shadowless().Detailed(Detail.IsHigh ? 1 : LowTierDetail).Merged(cell: Radius * 0.8f, coarsens: false);
+        horizon.Shadowless().Merged(cell: Radius * 0.8f, coarsens: false);
         return SetsSky ? horizon.With(new SceneSky { Sky = Sky }) : horizon;
     }
 
@@ -60,12 +60,12 @@ public sealed record Horizon(Sky Sky)
         var (light, shade) = Sky.CloudColors();
         for (var i = 0; i < CloudBanks; i++)
         {
-            yield return Cloud(i, 360f * i / CloudBanks, rng.Range(1.9f, 2.15f), SeaLevel * 0.3f, rng.Range(0.18f, 0.23f), 0.95f);
+            yield return Cloud(i, 360f * i / CloudBanks, rng.Range(1.9f, 2.15f), SeaLevel * 0.3f, rng.Range(0.18f, 0.23f), 0.95f * FarFactor);
         }
 
         for (var i = 0; i < HighClouds; i++)
         {
-            yield return Cloud(i, Spread(rng, i, HighClouds), 2.1f, Radius * rng.Range(0.32f, 0.62f), rng.Range(0.05f, 0.09f), 0.7f);
+            yield return Cloud(i, Spread(rng, i, HighClouds), 2.1f, Radius * rng.Range(0.32f, 0.62f), rng.Range(0.05f, 0.09f), 0.7f * FarFactor);
         }
 
         // Sown like a sunflower's seeds, which covers a disc evenly.
@@ -82,13 +82,14 @@ public sealed record Horizon(Sky Sky)
 
     private IEnumerable<GameObject> FarIslands(Rng rng) => Enumerable.Range(0, Islands).Select(i =>
         new GameObject("Far island") { Props.Island(13, Lawn, Rock), Landmark(Seed + i) }
-            .Detailed(FarDetail)
+            .Detailed(FarDetail * FarFactor)
             .Scaled(Radius / 100 * rng.Range(0.9f, 1.15f))
             .At(Towards(Spread(rng, i, Islands), rng.Range(1.15f, 1.4f), Radius * rng.Range(0.01f, 0.1f)))
             .Facing(0, 0));
 
     private IEnumerable<GameObject> HotAirBalloons(Rng rng) => Enumerable.Range(0, Balloons).Select(i =>
         Props.HotAirBalloon(Palette.Candy(Seed + i + 3))
+            .Detailed(FarFactor)
             .Scaled(Radius / 100 * rng.Range(0.9f, 1.3f))
             .At(Towards(Spread(rng, i, Balloons) - 45, rng.Range(1, 1.2f), Radius * rng.Range(0.18f, 0.32f))));
 

@@ -28,7 +28,7 @@ public sealed class Owl
             Wing(1),
             Wing(-1),
             Head,
-        }.Coarsened(new Coarsening(0.65f, 18), new Coarsening(0.4f, 40));
+        }.Coarsened(new Coarsening(0.65f, 24), new Coarsening(0.4f, 50));
     }
 
     /// <summary>The whole owl, to place in a scene. It moves, so keep it out of merged scenery.</summary>
