@@ -19,6 +19,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
 
     // Full screen is the window manager's to give. Where there is none to ask, the window covers its display itself.
     private bool _coversDisplay;
+    private bool _isDrawn;
 
     private DesktopWindow(SDL_Window* window, SDL_GLContextState* context, WindowOptions options, WindowPlace place)
     {
@@ -108,16 +109,32 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         return opened;
     }
 
-    /// <summary>Draws the engine's present state and shows it.</summary>
+    /// <summary>
+    /// Draws the engine's present state, to be shown by the next <see cref="Draw"/> or <see cref="Present"/>. Until then a software
+    /// renderer goes on filling its pixels while the game works out the next frame, instead of leaving all but one processor idle.
+    /// </summary>
     public void Draw()
     {
+        Present();
         _renderer.Draw(Screen.Width, Screen.Height);
+        _gl.Flush();
+        _isDrawn = true;
+    }
+
+    /// <summary>Shows the last frame drawn, unless it is shown already.</summary>
+    public void Present()
+    {
+        if (!_isDrawn)
+            return;
+
         SDL_GL_SwapWindow(_window);
+        _isDrawn = false;
     }
 
     /// <summary>Shows a bare gradient: the yardstick that a benchmark holds real frames against.</summary>
     public void DrawFloor()
     {
+        Present();
         _renderer.DrawFloor(Screen.Width, Screen.Height);
         SDL_GL_SwapWindow(_window);
     }
@@ -128,6 +145,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
     /// <summary>Draws the engine's present state, with every thumbnail in view taken, and writes it as a PNG.</summary>
     public void SaveScreenshot(string path)
     {
+        Present();
         var (width, height) = (Screen.Width, Screen.Height);
         do
             _renderer.Draw(width, height);

@@ -54,15 +54,21 @@ public sealed class MainLoop(DesktopWindow window)
         window.Draw();
     }
 
-    // Deadlines follow on from one another, so oversleeping does not add up; a late frame starts the count afresh.
+    // Deadlines follow on from one another, so oversleeping does not add up; a late frame starts the count afresh. A frame that is
+    // late is shown only once the next one is worked out, and one with time to spare before it sleeps.
     private void KeepPace(int framesPerSecond)
     {
-        var now = _clock.Elapsed;
         _nextFrame += TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        if (_nextFrame <= _clock.Elapsed)
+        {
+            _nextFrame = _clock.Elapsed;
+            return;
+        }
+
+        window.Present();
+        var now = _clock.Elapsed;
         if (_nextFrame > now)
             SDL_DelayNS((ulong)(_nextFrame - now).TotalNanoseconds);
-        else
-            _nextFrame = now;
     }
 
     private void QuitInOrder(PosixSignalContext signal)

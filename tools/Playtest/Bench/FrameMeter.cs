@@ -49,11 +49,16 @@ internal sealed class FrameMeter
             drawCalls = Math.Max(drawCalls, Graphics.Stats.DrawCalls);
             triangles = Math.Max(triangles, Graphics.Stats.Triangles);
 
-            // Taken between the frames, so that a busy machine slows both alike.
-            if (i % 4 == 0) floors.Add(TimeFloor());
+            // Taken between the frames, so that a busy machine slows both alike. The frame is shown first, which counts towards it.
+            if (i % 4 == 0)
+            {
+                frames[^1] += TimePresent();
+                floors.Add(TimeFloor());
+            }
         }
 
         _isDrawing = false;
+        _visit.Window!.Present();
         double undrawnMs = 0;
         for (int i = 0; i < UndrawnFrames; i++)
         {
@@ -83,14 +88,28 @@ internal sealed class FrameMeter
     {
         // The menus are drawn as they are in play, or taking their thumbnails would count towards the next scene's load.
         bool isInMenus = _isOnTheWayIn && Scenes.Active.BuildIndex <= GameConstants.SceneHome;
-        if (_isDrawing || _loadFramesLeft > 0 || isInMenus)
+        // In play a frame is shown while the next one is worked out, as in the game's own loop; a load is timed to its last pixel.
+        if (_isDrawing)
         {
             _visit.Draw();
-            _visit.Window!.Finish();
+        }
+        else if (_loadFramesLeft > 0 || isInMenus)
+        {
+            _visit.Draw();
+            _visit.Window!.Present();
+            _visit.Window.Finish();
         }
 
         _last = (Stopwatch.GetElapsedTime(_began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - _bytesBefore);
         if (_loadFramesLeft-- > 0) _loadMs += _last.Ms;
+    }
+
+    private double TimePresent()
+    {
+        long began = Stopwatch.GetTimestamp();
+        _visit.Window!.Present();
+        _visit.Window.Finish();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
     private double TimeFloor()
