@@ -41,18 +41,21 @@ internal sealed class FrameMeter
         List<double> frames = [], floors = [];
         long bytes = 0;
         int drawCalls = 0, triangles = 0;
+        double shownBefore = 0;
         for (int i = 0; i < DrawnFrames; i++)
         {
             step();
-            frames.Add(_last.Ms);
+            frames.Add(_last.Ms + shownBefore);
+            shownBefore = 0;
             bytes += _last.Bytes;
             drawCalls = Math.Max(drawCalls, Graphics.Stats.DrawCalls);
             triangles = Math.Max(triangles, Graphics.Stats.Triangles);
 
-            // Taken between the frames, so that a busy machine slows both alike. The frame is shown first, which counts towards it.
+            // Taken between the frames, so that a busy machine slows both alike. The frame drawn last is shown first, and that is
+            // charged to the next frame, which would have shown it.
             if (i % 4 == 0)
             {
-                frames[^1] += TimePresent();
+                shownBefore = TimePresent();
                 floors.Add(TimeFloor());
             }
         }
