@@ -9,10 +9,10 @@ public sealed class Puppet(string name, Joint[] joints, Action<Pen> draw)
     private const float CloseUpDetail = 1.5f;
 
     /// <summary>The player's own critter is at the first two of these, and most of a crowd at the last.</summary>
-    private static readonly (float Detail, float FromMetres)[] Coarser = [(0.9f, 5), (0.7f, 7), (0.56f, 10), (0.36f, 16)];
+    private static readonly Coarsening[] Coarser = [new(0.9f, 5), new(0.7f, 7), new(0.56f, 10), new(0.36f, 16)];
 
     private readonly Mesh _closeUp = MeshBuilder.Build(draw, CloseUpDetail);
-    private readonly Lod[] _lods = Array.ConvertAll(Coarser, level => new Lod(MeshBuilder.Build(draw, level.Detail), level.FromMetres));
+    private readonly Lod[] _lods = Array.ConvertAll(Coarser, level => new Lod(MeshBuilder.Build(draw, level.Factor), level.FromMetres));
 
     /// <summary>An object with the renderer and the animator, and the bones below it. Joints come parents first.</summary>
     public GameObject Model(AnimatorController? controller)
