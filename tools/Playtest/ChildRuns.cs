@@ -21,10 +21,11 @@ internal static class ChildRuns
         var oneByOne = Partitioner.Create(jobs.ToList(), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneByOne, new() { MaxDegreeOfParallelism = atOnce }, job =>
         {
-            if (run(job) == 0) return;
+            int exitCode = run(job);
+            if (exitCode == 0) return;
 
             Interlocked.Increment(ref failures);
-            Console.Error.WriteLine($"FAILED: {job}");
+            Console.Error.WriteLine($"FAILED with exit code {exitCode}: {job}");
         });
         return failures == 0 ? 0 : 1;
     }

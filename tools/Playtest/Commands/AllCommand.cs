@@ -46,7 +46,10 @@ internal static class AllCommand
         return exitCode;
     }
 
-    /// <summary>Each seed is one try. A game passes on enough wins: a round lost or stalled is a miss, an error is a failure.</summary>
+    /// <summary>
+    /// Each seed is one try. A game passes on enough wins: a round lost or stalled is a miss; an error, and any other end (a crash,
+    /// an abort, a kill), fails the run.
+    /// </summary>
     private static int PlayAsNewcomer(IEnumerable<Autoplayer> players, int firstSeed, int jobs)
     {
         string[] games = [.. players.Select(player => player.Name)];
@@ -56,7 +59,7 @@ internal static class AllCommand
         {
             int exitCode = ChildRuns.Run(["play", each.Game, "--goal", $"{Goal.Win}", Seed.Name, $"{each.Seed}", Handicapped.Name]);
             if (exitCode == 0) wins.AddOrUpdate(each.Game, 1, (_, count) => count + 1);
-            return exitCode == PlayCommand.Unsound ? exitCode : 0;
+            return exitCode is PlayCommand.OtherOutcome or PlayCommand.Stalled ? 0 : exitCode;
         }) == 0;
 
         foreach (string name in games) Report.Line(new { Game = name, Level = 1, Handicap = true, Wins = wins[name], Of = NewcomerSeeds });
