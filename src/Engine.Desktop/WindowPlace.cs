@@ -53,18 +53,27 @@ internal sealed record WindowPlace(int X, int Y, int Width, int Height, bool IsF
     }
 
     /// <summary>
-    /// Gives nothing for a file that is missing, unreadable or not a place at all: the window then opens as on a first run. Numbers
-    /// that make no sense as a window are left to <see cref="Within"/>.
+    /// Gives nothing for a file that is missing, unreadable or not a place at all: the window then opens as on a first run, and a file
+    /// that is not a place is set aside. Numbers that make no sense as a window are left to <see cref="Within"/>.
     /// </summary>
     public static WindowPlace? Read(string path)
     {
+        if (!File.Exists(path)) return null;
+
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<WindowPlace>(File.ReadAllBytes(path), s_format) : null;
+            return JsonSerializer.Deserialize<WindowPlace>(File.ReadAllBytes(path), s_format)
+                ?? throw new JsonException("The file holds no place.");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Info($"The window's place is forgotten: {failure.Message}");
+            Log.Warning($"The window's place is forgotten: {failure.Message}");
+            return null;
+        }
+        catch (Exception failure) when (failure is JsonException or NotSupportedException)
+        {
+            Log.Warning($"The window's place is forgotten: {failure.Message}");
+            AtomicFile.SetAside(path);
             return null;
         }
     }

@@ -45,15 +45,24 @@ public static class Preferences
         }
     }
 
+    /// <summary>A file that is not a table of texts is set aside, and the preferences start afresh.</summary>
     private static Dictionary<string, string?> Read()
     {
+        if (!File.Exists(FilePath)) return [];
+
         try
         {
-            return File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(FilePath)) ?? [] : [];
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(FilePath)) ?? [];
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences could not be read and start afresh: {failure.Message}");
+            return [];
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"The preferences could not be read and start afresh: {failure.Message}");
+            AtomicFile.SetAside(FilePath);
             return [];
         }
     }

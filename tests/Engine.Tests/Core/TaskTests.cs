@@ -78,6 +78,7 @@ public class TaskTests
         string path = folder.Path;
         File.WriteAllText(Path.Combine(path, Preferences.FileName), "{ not json");
         Assert.Equal([1, 2], [CountVisit(path), CountVisit(path)]);
+        Assert.Equal("{ not json", File.ReadAllText(Path.Combine(path, Preferences.FileName + ".damaged")));
 
         static int CountVisit(string folder) => Isolated.Run(() =>
         {

@@ -51,6 +51,8 @@ public sealed class WindowPlaceTests
         {
             File.WriteAllText(path, text);
             Assert.Null(WindowPlace.Read(path));
+            Assert.False(File.Exists(path));
+            Assert.Equal(text, File.ReadAllText(path + ".damaged"));
         }
 
         // A data folder that cannot be written costs the place and nothing else.

@@ -8,7 +8,6 @@ public static class DataHelper
 {
     // A constant, though its published name has a field's prefix.
     private const string s_deviceFolderName = "KyFramework";
-    private const string DamagedSuffix = ".damaged";
 
     private static readonly MessagePackSerializerOptions Options =
         StandardResolverAllowPrivate.Options.WithSecurity(MessagePackSecurity.UntrustedData);
@@ -77,7 +76,7 @@ public static class DataHelper
         catch (Exception error)
         {
             Log.Warning($"Load failed: {error}");
-            SetAside(path);
+            AtomicFile.SetAside(path);
             return default;
         }
     }
@@ -87,19 +86,6 @@ public static class DataHelper
     {
         var data = MessagePackSerializer.Deserialize<T>(bytes, Options, out var bytesRead);
         return data is not null && bytesRead == bytes.Length ? data : throw new InvalidDataException($"Not a {typeof(T)} record.");
-    }
-
-    /// <summary>Keeps an unreadable file out of the next save's way.</summary>
-    private static void SetAside(string path)
-    {
-        try
-        {
-            File.Move(path, path + DamagedSuffix, overwrite: true);
-        }
-        catch (Exception error)
-        {
-            Log.Warning($"Could not keep the damaged file {path}: {error.Message}");
-        }
     }
 
     private static void Delete(string path)
