@@ -31,7 +31,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         Graphics.RendererName = _gl.GetStringS(StringName.Renderer);
         var isSoftware = SoftwareRenderers.Any(name => RendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
         Graphics.Quality = options.Quality ?? (isSoftware ? Quality.Low : Quality.High);
-        _renderer = new(_gl, Graphics.Quality);
+        _renderer = new(_gl, Graphics.Quality, options.PixelBudget ?? ScaledTarget.PixelBudget);
         VSync = options.VSync;
         SDL_SetWindowMinimumSize(window, WindowPlace.MinimumWidth, WindowPlace.MinimumHeight);
         MeasureScreen();

@@ -22,7 +22,7 @@ internal sealed class FrameRenderer
     private readonly uint _noVertices;
     private ThumbnailStudio? _studio;
 
-    public FrameRenderer(GL gl, Quality quality)
+    public FrameRenderer(GL gl, Quality quality, long pixelBudget)
     {
         _gl = gl;
         _painter = new(gl);
@@ -34,7 +34,7 @@ internal sealed class FrameRenderer
         if (quality == Quality.High)
             _smoothTarget = new(gl);
         else
-            _scaledTarget = new(gl, _painter.Shaders);
+            _scaledTarget = new(gl, _painter.Shaders, pixelBudget);
         _noVertices = gl.GenVertexArray();
         gl.Disable(EnableCap.Dither);
     }
@@ -71,6 +71,7 @@ internal sealed class FrameRenderer
 
     private void DrawWorld(int width, int height)
     {
+        Graphics.Stats.SceneSize = (width, height);
         if (Camera.Main is not { } camera)
         {
             Clear(width, height);
@@ -88,6 +89,7 @@ internal sealed class FrameRenderer
         }
 
         var (framebuffer, sceneWidth, sceneHeight) = _scaledTarget!.Prepare(width, height);
+        Graphics.Stats.SceneSize = (sceneWidth, sceneHeight);
         _scene.Draw(_list, framebuffer, sceneWidth, sceneHeight);
         _ui.Paint(_list.Viewpoint);
         if (framebuffer == 0)

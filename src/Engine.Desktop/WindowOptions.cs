@@ -17,4 +17,10 @@ public sealed record WindowOptions
     public Quality? Quality { get; init; }
 
     public bool VSync { get; init; } = true;
+
+    /// <summary>
+    /// How many pixels the low tier's scene may fill before it is drawn smaller and stretched over the window. Left out, the budget
+    /// follows the processors (<see cref="ScaledTarget.PixelBudget"/>).
+    /// </summary>
+    public long? PixelBudget { get; init; }
 }

@@ -49,7 +49,8 @@ internal sealed partial class Visit : IDisposable
         string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
         Draw();
         Window!.SaveScreenshot(path);
-        Report.Line(new { Shot = path, Graphics.Stats.DrawCalls, Graphics.Stats.Triangles });
+        var scene = Graphics.Stats.SceneSize;
+        Report.Line(new { Shot = path, Graphics.Stats.DrawCalls, Graphics.Stats.Triangles, Scene = $"{scene.Width}x{scene.Height}" });
     }
 
     /// <summary>Quits in order and prints what was logged as an error. True if nothing was.</summary>

@@ -19,25 +19,29 @@ internal sealed class ScaledTarget
     /// <summary>How far a window may pass the budget before stretching saves more than it costs.</summary>
     public const float Leeway = 1.5f;
 
-    /// <summary>What the scene may fill on this machine.</summary>
-    public static readonly long PixelBudget = (long)PixelsPerThread * Math.Max(4, Environment.ProcessorCount);
+    /// <summary>What the scene may fill on this machine, unless the window is given a budget of its own.</summary>
+    public static readonly long PixelBudget = BudgetFor(Environment.ProcessorCount);
 
     private const int PictureUnit = 3;
     private const int DepthUnit = 4;
 
     private readonly GL _gl;
     private readonly ShaderLibrary _shaders;
+    private readonly long _budget;
     private readonly uint _framebuffer, _picture, _depth, _noVertices;
     private (int Width, int Height) _window, _scene;
 
-    public ScaledTarget(GL gl, ShaderLibrary shaders)
+    public ScaledTarget(GL gl, ShaderLibrary shaders, long budget)
     {
-        (_gl, _shaders) = (gl, shaders);
+        (_gl, _shaders, _budget) = (gl, shaders, budget);
         (_framebuffer, _picture, _depth, _noVertices) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenTexture(), gl.GenVertexArray());
         Describe(PictureUnit, _picture, GLEnum.Linear);
         Describe(DepthUnit, _depth, GLEnum.Nearest);
         gl.Uniform1(shaders.Use("stretch.vert", "stretch.frag").Location("picture"), PictureUnit);
     }
+
+    /// <summary>What the scene may fill with this many processors: never less than four of the renderer's threads fill.</summary>
+    public static long BudgetFor(int processors) => (long)PixelsPerThread * Math.Max(4, processors);
 
     /// <summary>Where signs drawn over the stretched scene find its depths.</summary>
     public SceneDepth Depth => new(DepthUnit, new(_scene.Width / (float)_window.Width, _scene.Height / (float)_window.Height));
@@ -56,7 +60,7 @@ internal sealed class ScaledTarget
     /// <summary>Gives the framebuffer to draw the scene into, and its size: the window itself while it keeps to the budget.</summary>
     public (uint Framebuffer, int Width, int Height) Prepare(int width, int height)
     {
-        var scene = SceneSize(width, height, PixelBudget);
+        var scene = SceneSize(width, height, _budget);
         _window = (width, height);
         if (scene == _window)
             return (0, width, height);

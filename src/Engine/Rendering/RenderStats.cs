@@ -7,6 +7,9 @@ public sealed class RenderStats
 
     public int Triangles { get; private set; }
 
+    /// <summary>The size the scene was drawn at: the window's own, unless it was drawn smaller and stretched over the window.</summary>
+    public (int Width, int Height) SceneSize { get; set; }
+
     /// <summary>Meshes and textures that are held on the GPU.</summary>
     public int GpuResources { get; set; }
 

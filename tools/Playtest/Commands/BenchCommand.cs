@@ -7,7 +7,7 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        Command command = new("bench", "Measures the busiest stretch of each scene") { Only, Tier, Size };
+        Command command = new("bench", "Measures the busiest stretch of each scene") { Only, Tier, Size, PixelBudget };
         command.SetAction(given =>
         {
             var benchmarks = given.Select([.. Catalogue.Of<IBench>().SelectMany(bench => bench.Benchmarks)], benchmark => benchmark.Name);

@@ -20,6 +20,11 @@ internal static class CommonOptions
 
     public static Option<string> Size { get; } = new("--size") { Description = "Of the window", DefaultValueFactory = _ => "1280x720" };
 
+    public static Option<long?> PixelBudget { get; } = new("--pixel-budget")
+    {
+        Description = "Pixels the low tier's scene may fill before it is drawn smaller and stretched; left out, it follows the processors",
+    };
+
     public static Option<int> Jobs { get; } = new("--jobs")
     {
         Description = "Runs at a time",
@@ -29,11 +34,17 @@ internal static class CommonOptions
     public static WindowOptions Window(this ParseResult given)
     {
         int[] size = [.. given.GetRequiredValue(Size).Split('x').Select(int.Parse)];
-        return new() { Size = (size[0], size[1]), Quality = given.GetValue(Tier), VSync = false };
+        return new()
+        {
+            Size = (size[0], size[1]), Quality = given.GetValue(Tier), VSync = false, PixelBudget = given.GetValue(PixelBudget),
+        };
     }
 
     public static string[] WindowArguments(this ParseResult given) =>
-        [Size.Name, given.GetRequiredValue(Size), Tier.Name, given.GetValue(Tier).ToString()];
+    [
+        Size.Name, given.GetRequiredValue(Size), Tier.Name, given.GetValue(Tier).ToString(),
+        .. given.GetValue(PixelBudget) is { } budget ? [PixelBudget.Name, $"{budget}"] : Array.Empty<string>(),
+    ];
 
     /// <summary>The one of exactly the name in --only, else all that begin with it. Fails if that leaves none.</summary>
     public static T[] Select<T>(this ParseResult given, T[] all, Func<T, string> name)

@@ -21,7 +21,7 @@ internal static class PlayCommand
         Option<int> level = new("--level") { DefaultValueFactory = _ => 1 };
         Option<Goal> goal = new("--goal");
         Option<float> every = new("--every") { Description = "Seconds between pictures", DefaultValueFactory = _ => 4 };
-        Command command = new("play", "Plays one round") { game, level, Seed, goal, Handicapped, Shots, every, Tier, Size };
+        Command command = new("play", "Plays one round") { game, level, Seed, goal, Handicapped, Shots, every, Tier, Size, PixelBudget };
         command.SetAction(given =>
         {
             var player = Autoplayer.Named(given.GetRequiredValue(game));

@@ -14,7 +14,7 @@ internal static class SoakCommand
     public static Command Create()
     {
         Option<int> changes = new("--changes") { Description = "Of scene", DefaultValueFactory = _ => 200 };
-        Command command = new("soak", "Reports memory, objects and GPU resources over many changes of scene") { changes, Tier, Size };
+        Command command = new("soak", "Reports memory, objects and GPU resources over many changes of scene") { changes, Tier, Size, PixelBudget };
         command.SetAction(given =>
         {
             using var visit = new Visit(new() { Window = given.Window() });

@@ -7,7 +7,7 @@ internal static class TourCommand
 {
     public static Command Create()
     {
-        Command command = new("tour", "Pictures every screen and minigame in the real window") { Shots, Only, Tier, Size, Jobs };
+        Command command = new("tour", "Pictures every screen and minigame in the real window") { Shots, Only, Tier, Size, PixelBudget, Jobs };
         command.SetAction(given =>
         {
             string shots = given.GetValue(Shots) ?? throw new ArgumentException("The tour needs --shots.");
