@@ -48,16 +48,13 @@ internal static class Luggage
         Pack(capture.GetValue(closure), capture.FieldType, NameOf(capture));
 
     private static ArgumentException Refusal(string name, Type type, string reason) =>
-        new($"{name}, a {NameOf(type)}, cannot be carried to the run's own process: {reason}.");
+        new($"{name}, a {CompilerNames.NameOf(type)}, cannot be carried to the run's own process: {reason}.");
 
-    private static bool IsClosure(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute));
+    /// <summary>What holds a lambda's captures, or stands behind lambdas that capture nothing.</summary>
+    private static bool IsClosure(Type type) => CompilerNames.IsClosure(type) || CompilerNames.IsStateless(type);
 
     private static bool IsPlain(Type type) =>
         type.IsValueType || type == typeof(string) || (type.IsArray && IsPlain(type.GetElementType()!));
-
-    private static string NameOf(Type type) => type.IsGenericType && type.Name.IndexOf('`') is > 0 and int tick
-        ? $"{type.Name[..tick]}<{string.Join(", ", type.GenericTypeArguments.Select(NameOf))}>"
-        : type.Name;
 
     /// <summary>The compiler names a captured local after itself, and the capture of the enclosing instance "&lt;&gt;4__this".</summary>
     private static string NameOf(FieldInfo capture) =>

@@ -111,7 +111,7 @@ internal sealed class TreeCopier
     /// <summary>Shares the value for now, and notes it so that the copy fails once all the refusals are known.</summary>
     private object Refuse(object value, FieldInfo field)
     {
-        _refusals.Add($"  {NameOf(field)} holds a {NameOf(value.GetType())}, in {_owner}");
+        _refusals.Add($"  {NameOf(field)} holds a {CompilerNames.NameOf(value.GetType())}, in {_owner}");
         return value;
     }
 
@@ -174,11 +174,7 @@ internal sealed class TreeCopier
     private static string NameOf(FieldInfo field) =>
         CompilerNames.IsClosure(field.DeclaringType!)
             ? $"the lambda's capture {field.Name}"
-            : $"{NameOf(field.DeclaringType!)}.{CompilerNames.PropertyOf(field) ?? field.Name}";
-
-    private static string NameOf(Type type) => type.IsGenericType && type.Name.IndexOf('`') is > 0 and int tick
-        ? $"{type.Name[..tick]}<{string.Join(", ", type.GenericTypeArguments.Select(NameOf))}>"
-        : type.Name;
+            : $"{CompilerNames.NameOf(field.DeclaringType!)}.{CompilerNames.PropertyOf(field) ?? field.Name}";
 
     private sealed record Plan(FieldInfo[] Copied, FieldInfo[] Kept);
 }

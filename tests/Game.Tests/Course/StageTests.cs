@@ -68,8 +68,7 @@ public class StageTests
             {
                 if (!Pilot.Character.IsDead && Pilot.IsGrounded && Pilot.Character.Motor.Ground.Collider is { } ground)
                 {
-                    (steppedOff, lasts) = (Pilot.Position, ground.GetInParents<PhysicsMover>() == null
-                        && ground.GetInParents<PlatformFade>() == null && ground.GetInParents<PlatformKill>() == null);
+                    (steppedOff, lasts) = (Pilot.Position, Footholds.IsLasting(ground));
                 }
 
                 Pilot.Steer(across);

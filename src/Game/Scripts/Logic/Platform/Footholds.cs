@@ -15,7 +15,8 @@ public static class Footholds
         && IsLasting(ground)
         && IsUnderFeet(character);
 
-    private static bool IsLasting(Collider ground) =>
+    /// <summary>Ground that kills nobody, neither moves nor fades, and is still there.</summary>
+    public static bool IsLasting(Collider ground) =>
         ground.IsAlive()
         && ground.GetInParents<PlatformKill>() == null
         && ground.GetInParents<PhysicsMover>() == null
