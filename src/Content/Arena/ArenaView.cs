@@ -6,7 +6,8 @@ internal static class ArenaView
 {
     public static GameObject Build() => Views.Screen(
         "Arena",
-        Ui.Layer("Fighters").With(new Korrin_GUICharacterManager { _characterGUIPrefab = HealthWidget() }),
+        // Behind the "YOU" tag, which would be lost under the bars of a melee, and still coming and going with the view.
+        Ui.Canvas("Fighters", Hud.MarkerOrder).With(new Korrin_GUICharacterManager { _characterGUIPrefab = HealthWidget() }),
         HitFlash(),
         Survivors(),
         Warnings(),

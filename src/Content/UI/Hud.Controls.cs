@@ -3,6 +3,15 @@ namespace Content;
 /// <summary>The looks of the player's controls, and the pieces that every round's screen shares. Each comes pinned in its place.</summary>
 public static partial class Hud
 {
+    /// <summary>
+    /// The order of a canvas of markers held over critters in the world, such as the arena's health bars: behind the "YOU" tag, so
+    /// that a crowd's markers never hide which critter is the player's.
+    /// </summary>
+    public const int MarkerOrder = -2;
+
+    /// <summary>The "YOU" tag's order: over every marker, and behind the player's controls and every view.</summary>
+    public const int YouTagOrder = -1;
+
     /// <summary>The on-screen stick, which also answers WASD and the arrows.</summary>
     public static GameObject Joystick() => Ui.Node("Joystick", 176, 176).Pinned(Edge.BottomLeft, 44, 40).With(
         new Image
@@ -53,10 +62,11 @@ public static partial class Hud
             Ui.Label("YOU", 22).Moved(0, 41)));
 
     /// <summary>
-    /// The "YOU" tag on a canvas of its own, beneath every panel, held just over the point <paramref name="height"/> metres above
-    /// the target: as large as the critter under it, within a readable range, and whole on the screen.
+    /// The "YOU" tag on a canvas of its own, over the markers of other critters and beneath every panel, held just over the point
+    /// <paramref name="height"/> metres above the target: as large as the critter under it, within a readable range, and whole on
+    /// the screen.
     /// </summary>
-    public static GameObject YouTag(Transform target, float height) => Ui.Canvas("You", sortOrder: -1).With(
+    public static GameObject YouTag(Transform target, float height) => Ui.Canvas("You", YouTagOrder).With(
         YouMarker().With(new ScreenPin
         {
             Target = target,

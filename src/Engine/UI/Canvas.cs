@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// The root of a tree of UI rectangles. On the screen it fills the window, scaled so that 1280 by 720 units always fit, and its
-/// world space is screen pixels. In the world it is a sign, read when looking along its +z.
+/// world space is screen pixels. In the world it is a sign, read when looking along its +z. A screen canvas inside another is drawn
+/// at its own order, and fades with the groups over it.
 /// </summary>
 public sealed class Canvas : UIComponent
 {

@@ -20,7 +20,7 @@ public sealed class UIFrame
             if (Canvas.All[i] is { InWorld: false } canvas)
             {
                 canvas.FitToScreen();
-                Paint(canvas.Transform, opacity: 1, clip: null);
+                Paint(canvas.Transform, Fade(canvas.Transform.Parent), clip: null);
             }
         }
 
@@ -47,6 +47,14 @@ public sealed class UIFrame
         }
 
         return _list;
+    }
+
+    /// <summary>What the groups over a canvas inside another leave of its opacity, so that it fades along with them.</summary>
+    private static float Fade(Transform? node)
+    {
+        float opacity = 1;
+        for (; node is not null; node = node.Parent) opacity *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+        return opacity;
     }
 
     private void Paint(Transform node, float opacity, Rect? clip)
