@@ -19,13 +19,19 @@ public sealed class CameraManager : Component
     public void UpdateInput(Vector3 input) => _cameraThirdPerson.UpdateInput(input);
 
     /// <summary>Puts the camera behind the character, looking down at it, two frames from now.</summary>
-    public void ResetPositionAndRotation() => ResetPositionAndRotation(_behindAndAbove);
+    public void ResetPositionAndRotation()
+    {
+        var target = _cameraThirdPerson.FollowTarget;
+        var position = target.TransformPoint(_behindAndAbove);
+        _cameraThirdPerson.SetPositionAndRotation(position, Quaternion.LookRotation(target.Position - position, target.Up)).Forget();
+    }
 
     /// <summary>
-    /// Puts the camera behind the character two frames from now, looking at it from this side in the character's space, where it
-    /// will rest: on its orbit and out of the scenery, so that it neither swoops in nor is drawn in on the way.
+    /// Like <see cref="ResetPositionAndRotation()"/>, but puts the camera straight where it will rest, looking at the character from
+    /// this side in its space, or from above and behind: so that it neither swoops in nor is drawn in on the way, where something
+    /// stands close by.
     /// </summary>
-    public void ResetPositionAndRotation(Vector3 from) => PlaceBehind(from).Forget();
+    public void ResetToRest(Vector3? from = null) => PlaceAtRest(from).Forget();
 
     /// <summary>
     /// Where the camera comes to rest after a reset behind a character that stands here, so turned; from above and behind it unless
@@ -37,7 +43,7 @@ public sealed class CameraManager : Component
     private Vector3 Focus(Vector3 feet, Quaternion facing) =>
         feet + facing * (_cameraThirdPerson._followOffset + Vector3.Up * _cameraThirdPerson._orbitRig.FollowHeight);
 
-    private async FrameTask PlaceBehind(Vector3 from)
+    private async FrameTask PlaceAtRest(Vector3? from)
     {
         // The character is followed a frame late, and it may still be moving.
         await _cameraThirdPerson.SettleFollowing();

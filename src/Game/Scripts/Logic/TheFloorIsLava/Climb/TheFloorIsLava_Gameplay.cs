@@ -150,11 +150,11 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
             CountDown().Forget();
         }
 
-        var (facing, cameraFrom) = TowardsTheWayUp(_lastPlayerStablePosition, _lastPlayerStableRotation);
+        var (facing, isBeneath, cameraFrom) = TowardsTheWayUp(_lastPlayerStablePosition, _lastPlayerStableRotation);
         Character.Revive(_lastPlayerStablePosition, facing);
 
-        // The revive has put the camera back above and behind; this comes later and so takes its place.
-        if (cameraFrom is { } from) Player.Instance!.CameraManager.ResetPositionAndRotation(from);
+        // The revive has sent the camera back from afar; this comes later and so takes its place, to spare it the structure around.
+        if (isBeneath) Player.Instance!.CameraManager.ResetToRest(cameraFrom);
     }
 
     /// <summary>
@@ -162,14 +162,15 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     /// so it comes back looking up: from the island's floor, where every way begins, at the summit where they all end; from higher up,
     /// at the next step of the way it stands on.
     /// </summary>
-    private static (Quaternion Facing, Vector3? CameraFrom) TowardsTheWayUp(Vector3 feet, Quaternion facing)
+    private static (Quaternion Facing, bool IsBeneath, Vector3? CameraFrom) TowardsTheWayUp(Vector3 feet, Quaternion facing)
     {
         var points = TheFloorIsLava_Static.Level!.points;
         var summit = points.highestPoint.Position;
         bool isOnTheFloor = feet.Y - points.spawnPoint.Position.Y < OnTheFloor;
-        var (goal, cameraFrom) = isOnTheFloor ? OutFromBeneath(feet, summit) ?? (summit, null) : (NextStep(feet) ?? summit, null);
+        var beneath = isOnTheFloor ? OutFromBeneath(feet, summit) : null;
+        var goal = beneath?.Goal ?? (isOnTheFloor ? null : NextStep(feet)) ?? summit;
         var way = (goal - feet).Flat.Normalized;
-        return (way == Vector3.Zero ? facing : Quaternion.LookRotation(way), cameraFrom);
+        return (way == Vector3.Zero ? facing : Quaternion.LookRotation(way), beneath != null, beneath?.CameraFrom);
     }
 
     /// <summary>
@@ -231,7 +232,7 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
         foreach (float height in (float[])[KneeHeight, HeadHeight])
         {
             if (Physics.SphereCast(feet + Vector3.Up * height, BodyRadius, way, out var hit, length, Obstacles, hitTriggers: false)
-                && !IsUnder(hit.Collider, step))
+                && !IsFootingOf(hit.Collider, step))
             {
                 free = MathF.Min(free, hit.Distance / length);
             }
@@ -243,11 +244,11 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     private static bool IsInSight(Vector3 eye, AIWaypoint step)
     {
         var sight = step.Transform.Position + Vector3.Up * SightHeight - eye;
-        return !Physics.Raycast(eye, sight, out var hit, sight.Length(), Obstacles, hitTriggers: false) || IsUnder(hit.Collider, step);
+        return !Physics.Raycast(eye, sight, out var hit, sight.Length(), Obstacles, hitTriggers: false) || IsFootingOf(hit.Collider, step);
     }
 
-    /// <summary>Whether a collider belongs to the footing that a waypoint marks.</summary>
-    private static bool IsUnder(Collider collider, AIWaypoint step) =>
+    /// <summary>Whether a collider is part of the footing that a waypoint marks.</summary>
+    private static bool IsFootingOf(Collider collider, AIWaypoint step) =>
         step.Transform.Parent is { } footing && collider.Transform.IsWithin(footing);
 
     private static Vector3? NextStep(Vector3 feet)
