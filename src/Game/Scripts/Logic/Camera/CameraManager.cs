@@ -18,12 +18,11 @@ public sealed class CameraManager : Component
 
     public void UpdateInput(Vector3 input) => _cameraThirdPerson.UpdateInput(input);
 
-    /// <summary>Puts the camera behind the character, looking down at it, two frames from now.</summary>
+    /// <summary>Puts the camera behind and above the character, facing the way it faces, two frames from now.</summary>
     public void ResetPositionAndRotation()
     {
         var target = _cameraThirdPerson.FollowTarget;
-        var position = target.TransformPoint(_behindAndAbove);
-        _cameraThirdPerson.SetPositionAndRotation(position, Quaternion.LookRotation(target.Position - position, target.Up)).Forget();
+        _cameraThirdPerson.SetPositionAndRotation(target.TransformPoint(_behindAndAbove), target.Rotation).Forget();
     }
 
     /// <summary>
