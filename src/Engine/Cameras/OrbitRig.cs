@@ -46,6 +46,23 @@ public sealed partial class OrbitRig : VirtualCamera
     /// <summary>Puts the camera here at once. It takes its heading and height from the position, and settles into that orbit.</summary>
     public void ForcePlacement(Vector3 position, Quaternion rotation) => (_placement, _isPlacementNew) = ((position, rotation), true);
 
+    /// <summary>
+    /// Where it comes to rest behind a target whose focus is here, once placed from this position: on the orbit at that heading and
+    /// height, swung and drawn in out of the scenery as it would do itself. Nothing is moved.
+    /// </summary>
+    public Vector3 RestingPlace(Vector3 focus, Vector3 placement)
+    {
+        var up = Follow.IsAlive() ? Follow.Up : Vector3.Up;
+        var from = placement - focus;
+        var back = from.OnPlane(up);
+        if (back == Vector3.Zero) return placement;
+
+        var orbit = OrbitAt(ValueAtElevation(MathF.Atan2(Vector3.Dot(from, up), back.Length())));
+        var arm = up * orbit.Height + back.Normalized * orbit.Radius;
+        arm = Raise(arm, up, BestCrane(focus, arm, up));
+        return focus + arm * FreeShare(focus, arm);
+    }
+
     internal override Shot Solve(float seconds, bool isCut)
     {
         if (!Follow.IsAlive()) return base.Solve(seconds, isCut);

@@ -86,6 +86,15 @@ public class VirtualCameraTests
         Assert.True(Eye.Position is { Y: > 3, Z: > -0.5f }, $"The camera is at {Eye.Position}.");
     });
 
+    [Fact]
+    public void UnderARoofTheRigDucksBelowItRatherThanCloseIn() => Isolated.Run(() =>
+    {
+        var (run, _, target) = StartRig(Block(new(0, 2, 0), new(40, 0.4f, 40)));
+        run.Seconds(2);
+        Assert.True(Eye.Position.Y < 1.6f && Vector3.Distance(Eye.Position, target.Position) > 5,
+            $"The camera is at {Eye.Position}.");
+    });
+
     private static Transform Eye => Camera.Main!.Transform;
 
     private static GameObject Directed() => new("Camera") { new Camera(), new CameraDirector() };

@@ -125,6 +125,97 @@ public class LavaClimbTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     });
 
+    /// <summary>
+    /// Fall where the climb is built overhead: under a deck, a walkway or a roof, in front of a ladder or behind it. The revive must
+    /// come back with the whole critter in the picture and the camera clear of it, facing a first step of a way up that the camera
+    /// can see, so that walking on leads to it rather than out from under the structure.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(1, 0, 6)]
+    [InlineData(1, 0, -3)]
+    [InlineData(2, 7.5f, 9)]
+    [InlineData(3, 0, 3)]
+    [InlineData(5, 10.5f, -1.5f)]
+    [InlineData(6, 7.5f, -6)]
+    [InlineData(7, 12, 3)]
+    [InlineData(8, 3, 9)]
+    [InlineData(9, 6, -3)]
+    [InlineData(10, 1.5f, 0)]
+    [InlineData(11, 6, 4.5f)]
+    [InlineData(12, 13.5f, -1.5f)]
+    public void AReviveBeneathTheClimbShowsTheCritterAndAWayOn(int level, float x, float z) => Isolated.Run(() =>
+    {
+        const float Nearest = 3, Ahead = 20, Arrived = 1.5f, FirstStepRise = 1.5f;
+        var trip = new LavaTrip(level);
+        trip.Run.Until(() => LavaTrip.Lava.IsRising, seconds: 60);
+        var (camera, spot) = (Camera.Main!, new Vector3(x, 0, z));
+        Assert.True(Physics.Raycast(spot + Vector3.Up * 1.5f, Vector3.Up, LavaTrip.Level.points.highestPoint.Position.Y, GameLayers.Ground));
+
+        // Facing out, as if it had run from the climb.
+        Pilot.Character.Motor.Teleport(spot, Quaternion.LookRotation(spot.Flat.Length() > 1 ? spot.Flat : Vector3.Back));
+        trip.Run.Frames(10);
+        Pilot.Character.Kill();
+        trip.TakeRevive();
+        var feet = Pilot.Character.Transform.Position;
+        List<string> faults = [];
+        foreach (int frames in (int[])[3, 17, 40])
+        {
+            trip.Run.Frames(frames);
+            if (Unseen(Pilot.Character.Motor.Capsule.Bounds) is { } why) faults.Add($"{why}, {frames} frames on");
+        }
+
+        var facing = Pilot.Character.Transform.Forward.Flat;
+        var firstSteps = AIWaypointManager.Instance!._waypoints.SelectMany(waypoint => waypoint.next)
+            .Where(step => step.Transform.Position.Y - feet.Y < FirstStepRise);
+        var ahead = firstSteps.Where(step => Vector3.Angle(facing, (step.Transform.Position - feet).Flat) < Ahead).ToList();
+        var seen = ahead.Where(IsInView).MinBy(step => (step.Transform.Position - feet).Flat.Length());
+        Assert.True(seen != null, $"Facing {facing}, {(ahead.Count == 0 ? "no first step of a way is ahead" : "the steps ahead are hidden")}");
+
+        float before = (seen.Transform.Position - feet).Flat.Length();
+        trip.Run.TryUntil(() =>
+        {
+            Pilot.Steer(camera.Transform.Forward.Flat.Normalized);
+            return Pilot.Character.IsDead;
+        }, seconds: 1);
+        Pilot.Halt();
+        float after = (seen.Transform.Position - Pilot.Position).Flat.Length();
+        if (Pilot.Character.IsDead || after > MathF.Max(before - 1, Arrived))
+        {
+            faults.Add($"walking on went from {before:0.0} to {after:0.0} m off the step at {seen.Transform.Position}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        bool IsInView(AIWaypoint step)
+        {
+            var (eye, target) = (camera.Transform.Position, step.Transform.Position + Vector3.Up * 0.5f);
+            var shown = camera.WorldToViewportPoint(target);
+            return shown.Z > camera.Near && shown.X is > 0 and < 1 && shown.Y is > 0 and < 1
+                && (!Physics.Raycast(eye, target - eye, out var cover, Vector3.Distance(eye, target), GameLayers.Ground | GameLayers.Ladders,
+                    hitTriggers: false) || (step.Transform.Parent is { } footing && cover.Collider.Transform.IsWithin(footing)));
+        }
+
+        string? Unseen(Bounds bounds)
+        {
+            var eye = camera.Transform.Position;
+            if (Vector3.Distance(eye, bounds.Center) < Nearest) return $"the camera is {Vector3.Distance(eye, bounds.Center):0.0} m away";
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var shown = camera.WorldToViewportPoint(new(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z));
+                if (shown.Z < camera.Near || shown.X is < 0 or > 1 || shown.Y is < 0 or > 1) return $"a corner of it is out of the picture at {shown}";
+            }
+
+            var line = bounds.Center - eye;
+            return Physics.Raycast(eye, line, out var cover, line.Length(), GameLayers.Ground, hitTriggers: false)
+                ? $"it is hidden by {cover.Collider.GameObject.Name}"
+                : null;
+        }
+    });
+
     [Fact]
     public void AReviveUpOnAWayFacesItsNextStep() => Isolated.Run(() =>
     {

@@ -3,7 +3,10 @@ namespace Playtest;
 /// <summary>The lava game's picker and roulette, and each level as its opening flight shows it.</summary>
 internal sealed class LavaTour : ITour
 {
-    public IEnumerable<Stop> Stops => [new("lava-picker", Picker), new("lava-roulette", Roulette), new("lava-views", Views)];
+    public IEnumerable<Stop> Stops =>
+    [
+        new("lava-picker", Picker), new("lava-roulette", Roulette), new("lava-views", Views), new("lava-revive-beneath", ReviveBeneath),
+    ];
 
     private static void Picker(Visit visit)
     {
@@ -22,6 +25,52 @@ internal sealed class LavaTour : ITour
         visit.Shot("lava-roulette-rolling");
         visit.Run.Seconds(2.2f);
         visit.Shot("lava-roulette");
+    }
+
+    /// <summary>
+    /// On the playground, runs in under the climbing frame and waits there for the lava, first in front of the ladder and then behind
+    /// it; pays for each revive and pictures the way back, and the first second of walking on.
+    /// </summary>
+    private static void ReviveBeneath(Visit visit)
+    {
+        const float PictureSeconds = 0.25f;
+        Vector3[] inFront = [new(-2.2f, 0, -10), new(-2, 0, -3), new(0, 0, 0)];
+        Vector3[] behind = [new(-1.5f, 0, 1), new(0, 0, 5), new(0, 0, 6)];
+        visit.ArriveHome();
+        TheFloorIsLava_Static.LevelConfig = FactoryTheFloorIsLava.LevelConfigs[0];
+        MiniGameHelper.Enter(FactoryMiniGame.ConfigTheFloorIsLava);
+        visit.Run.Until(() => Pilot.HasControls, seconds: 60);
+        foreach (var (name, path) in (ReadOnlySpan<(string, Vector3[])>)[("in-front", inFront), ("behind", behind)])
+        {
+            foreach (var point in path) visit.Run.Until(() => Pilot.RunTo(point), seconds: 20);
+            Pilot.Halt();
+            visit.Run.Until(() => Visit.Panel<ResultRevive>() != null, seconds: 40);
+            visit.Run.Seconds(1);
+            visit.Shot($"lava-revive-beneath-{name}-offer");
+            visit.Run.Click("Revive");
+            visit.SitThroughAd();
+            visit.Run.Until(() => !Pilot.Character.IsDead);
+            for (int shot = 0; shot < 4; shot++)
+            {
+                visit.Shot($"lava-revive-beneath-{name}-{shot * PictureSeconds:0.00}s");
+                visit.Run.Seconds(PictureSeconds);
+            }
+
+            var camera = Player.Instance!.CameraManager.cameraTransform;
+            for (int shot = 0; shot < 4; shot++)
+            {
+                visit.Run.Frames(1);
+                float until = Clock.Time + PictureSeconds;
+                visit.Run.Until(() =>
+                {
+                    Pilot.Steer(camera.Forward.Flat.Normalized);
+                    return Clock.Time >= until;
+                });
+                visit.Shot($"lava-revive-beneath-{name}-walk-{(shot + 1) * PictureSeconds:0.00}s");
+            }
+
+            Pilot.Halt();
+        }
     }
 
     private static void Views(Visit visit)

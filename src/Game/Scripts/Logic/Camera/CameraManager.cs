@@ -18,11 +18,37 @@ public sealed class CameraManager : Component
 
     public void UpdateInput(Vector3 input) => _cameraThirdPerson.UpdateInput(input);
 
-    /// <summary>Puts the camera behind the character, two frames from now.</summary>
+    /// <summary>Puts the camera behind and above the character, facing the way it faces, two frames from now.</summary>
     public void ResetPositionAndRotation()
     {
         var target = _cameraThirdPerson.FollowTarget;
         _cameraThirdPerson.SetPositionAndRotation(target.TransformPoint(_behindAndAbove), target.Rotation).Forget();
+    }
+
+    /// <summary>
+    /// Like <see cref="ResetPositionAndRotation()"/>, but puts the camera straight where it will rest, looking at the character from
+    /// this side in its space, or from above and behind: so that it neither swoops in nor is drawn in on the way, where something
+    /// stands close by.
+    /// </summary>
+    public void ResetToRest(Vector3? from = null) => PlaceAtRest(from).Forget();
+
+    /// <summary>
+    /// Where the camera comes to rest after a reset behind a character that stands here, so turned; from above and behind it unless
+    /// another side is given. Nothing is moved.
+    /// </summary>
+    public Vector3 RestingPlaceBehind(Vector3 feet, Quaternion facing, Vector3? from = null) =>
+        _cameraThirdPerson._orbitRig.RestingPlace(Focus(feet, facing), feet + facing * (from ?? _behindAndAbove));
+
+    private Vector3 Focus(Vector3 feet, Quaternion facing) =>
+        feet + facing * (_cameraThirdPerson._followOffset + Vector3.Up * _cameraThirdPerson._orbitRig.FollowHeight);
+
+    private async FrameTask PlaceAtRest(Vector3? from)
+    {
+        // The character is followed a frame late, and it may still be moving.
+        await _cameraThirdPerson.SettleFollowing();
+        var target = _cameraThirdPerson.FollowTarget;
+        var (focus, position) = (Focus(target.Position, target.Rotation), RestingPlaceBehind(target.Position, target.Rotation, from));
+        _cameraThirdPerson.Place(position, Quaternion.LookRotation(focus - position, target.Up));
     }
 
     protected override void OnWake() => StaticBus<Event_Player_Revive>.Subscribe(StaticBus_Player_Revive);

@@ -29,9 +29,15 @@ public sealed class CameraThirdPerson : MonoBase
 
     public async FrameTask SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        await Wait.Frames(PlacementDelayFrames, LifeToken);
-        _orbitRig.ForcePlacement(position, rotation);
+        await SettleFollowing();
+        Place(position, rotation);
     }
+
+    /// <summary>Waits for the follow point to catch up with a character that was just moved.</summary>
+    public FrameTask SettleFollowing() => Wait.Frames(PlacementDelayFrames, LifeToken);
+
+    /// <summary>Puts the camera here at once.</summary>
+    public void Place(Vector3 position, Quaternion rotation) => _orbitRig.ForcePlacement(position, rotation);
 
     /// <summary>Scales the rig as authored; 2 looks on from twice as far.</summary>
     public void Zoom(float zoom)

@@ -12,6 +12,24 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     /// <summary>Within this of a waypoint, and a step above or below it, a player stands on that way up, or on the floor.</summary>
     private const float OnTheWay = 1.5f, OnTheFloor = 1;
 
+    /// <summary>A first step of a way is at most this far above the floor.</summary>
+    private const float FirstStepRise = 1.5f;
+
+    /// <summary>The heights over the feet at which a walk is looked along, with the room kept around each: about a critter's body.</summary>
+    private const float KneeHeight = 0.75f, HeadHeight = 1.45f, BodyRadius = 0.4f;
+
+    /// <summary>How near a walk must come to a waypoint that stands on the floor, rather than on a footing of its own.</summary>
+    private const float CloseEnough = 1;
+
+    /// <summary>How far a walk towards a step must get before anything is in the way, for a player to set off towards it.</summary>
+    private const float SettingOff = 3;
+
+    /// <summary>In the player's space: where the camera looks from after a revive that must show the way out from under something.</summary>
+    private static readonly Vector3 BehindAndLow = new(0, 1, -20);
+
+    /// <summary>How high over a waypoint the camera must see, for the step to be in sight.</summary>
+    private const float SightHeight = 0.5f;
+
     internal TheFloorIsLava_Lava _lava = null!;
     internal GameObject _tutorialIndicator = null!;
     internal GameObject _vfxWin = null!;
@@ -28,6 +46,8 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     public event Action<int>? EventCount;
 
     private static Character Character => Player.Instance!.Character;
+
+    private static LayerMask Obstacles => FactoryConfig.layerMaskDefault | FactoryConfig.layerMaskLadder;
 
     private TheFloorIsLava_GUI_Status Status => _master.GUI.Status;
 
@@ -130,7 +150,11 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
             CountDown().Forget();
         }
 
-        Character.Revive(_lastPlayerStablePosition, TowardsTheWayUp(_lastPlayerStablePosition, _lastPlayerStableRotation));
+        var (facing, isBeneath, cameraFrom) = TowardsTheWayUp(_lastPlayerStablePosition, _lastPlayerStableRotation);
+        Character.Revive(_lastPlayerStablePosition, facing);
+
+        // The revive has sent the camera back from afar; this comes later and so takes its place, to spare it the structure around.
+        if (isBeneath) Player.Instance!.CameraManager.ResetToRest(cameraFrom);
     }
 
     /// <summary>
@@ -138,14 +162,94 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     /// so it comes back looking up: from the island's floor, where every way begins, at the summit where they all end; from higher up,
     /// at the next step of the way it stands on.
     /// </summary>
-    private static Quaternion TowardsTheWayUp(Vector3 feet, Quaternion facing)
+    private static (Quaternion Facing, bool IsBeneath, Vector3? CameraFrom) TowardsTheWayUp(Vector3 feet, Quaternion facing)
     {
         var points = TheFloorIsLava_Static.Level!.points;
+        var summit = points.highestPoint.Position;
         bool isOnTheFloor = feet.Y - points.spawnPoint.Position.Y < OnTheFloor;
-        var goal = (isOnTheFloor ? null : NextStep(feet)) ?? points.highestPoint.Position;
+        var beneath = isOnTheFloor ? OutFromBeneath(feet, summit) : null;
+        var goal = beneath?.Goal ?? (isOnTheFloor ? null : NextStep(feet)) ?? summit;
         var way = (goal - feet).Flat.Normalized;
-        return way == Vector3.Zero ? facing : Quaternion.LookRotation(way);
+        return (way == Vector3.Zero ? facing : Quaternion.LookRotation(way), beneath != null, beneath?.CameraFrom);
     }
+
+    /// <summary>
+    /// Beneath a deck, a walkway or a roof, the summit is overhead or beyond the far side, and a walk towards it leads only out from
+    /// under the structure, as often as not away from every way up. There a player faces the nearest first step of a way that the
+    /// camera behind it will show, and that it can walk straight to; failing one, the nearest that it can at least set off towards;
+    /// failing that, the summit. Where the camera would show the step only from low down, under what is overhead, it comes back low;
+    /// and it does so facing the summit where that leaves it more room.
+    /// </summary>
+    private static (Vector3 Goal, Vector3? CameraFrom)? OutFromBeneath(Vector3 feet, Vector3 summit)
+    {
+        var head = feet + Vector3.Up * HeadHeight;
+        if (!AIWaypointManager.HasInstance || !Player.HasInstance
+            || summit.Y <= head.Y
+            || !Physics.Raycast(head, Vector3.Up, summit.Y - head.Y, FactoryConfig.layerMaskDefault))
+        {
+            return null;
+        }
+
+        var camera = Player.Instance!.CameraManager;
+        List<(AIWaypoint Step, float Walk, Vector3? CameraFrom)> seen = [];
+        foreach (var step in AIWaypointManager.Instance!._waypoints.SelectMany(waypoint => waypoint.next).Distinct())
+        {
+            var way = (step.Transform.Position - feet).Flat;
+            if (step.Transform.Position.Y - feet.Y >= FirstStepRise || way.Length() <= CloseEnough) continue;
+
+            var facing = Quaternion.LookRotation(way.Normalized);
+            foreach (var from in (Vector3?[])[null, BehindAndLow])
+            {
+                if (!IsInSight(camera.RestingPlaceBehind(feet, facing, from), step)) continue;
+
+                seen.Add((step, Walkable(feet, step), from));
+                break;
+            }
+        }
+
+        var nearest = seen.OrderBy(each => Away(each.Step, feet)).ToList();
+        var (chosen, _, cameraFrom) = nearest.Find(each => each.Walk == 1) is { Step: not null } walkable
+            ? walkable
+            : nearest.Find(each => each.Walk * Away(each.Step, feet) >= SettingOff);
+        if (chosen != null) return (chosen.Transform.Position, cameraFrom);
+
+        // With no way out in sight, it still faces the summit, but with the camera on whichever side has the more room.
+        var towards = (summit - feet).Flat;
+        if (towards == Vector3.Zero) return null;
+
+        var upright = Quaternion.LookRotation(towards.Normalized);
+        float Room(Vector3? from) => Vector3.Distance(camera.RestingPlaceBehind(feet, upright, from), head);
+        return (summit, Room(BehindAndLow) > Room(null) ? BehindAndLow : null);
+    }
+
+    private static float Away(AIWaypoint step, Vector3 feet) => (step.Transform.Position - feet).Flat.Length();
+
+    /// <summary>The share of a straight walk from the feet to a step that nothing stands in but the footing that the step is on.</summary>
+    private static float Walkable(Vector3 feet, AIWaypoint step)
+    {
+        var way = (step.Transform.Position - feet).Flat;
+        float length = way.Length() - CloseEnough, free = 1;
+        foreach (float height in (float[])[KneeHeight, HeadHeight])
+        {
+            if (Physics.SphereCast(feet + Vector3.Up * height, BodyRadius, way, out var hit, length, Obstacles, hitTriggers: false)
+                && !IsFootingOf(hit.Collider, step))
+            {
+                free = MathF.Min(free, hit.Distance / length);
+            }
+        }
+
+        return free;
+    }
+
+    private static bool IsInSight(Vector3 eye, AIWaypoint step)
+    {
+        var sight = step.Transform.Position + Vector3.Up * SightHeight - eye;
+        return !Physics.Raycast(eye, sight, out var hit, sight.Length(), Obstacles, hitTriggers: false) || IsFootingOf(hit.Collider, step);
+    }
+
+    /// <summary>Whether a collider is part of the footing that a waypoint marks.</summary>
+    private static bool IsFootingOf(Collider collider, AIWaypoint step) =>
+        step.Transform.Parent is { } footing && collider.Transform.IsWithin(footing);
 
     private static Vector3? NextStep(Vector3 feet)
     {
