@@ -52,7 +52,7 @@ internal sealed unsafe class UiPass
     /// <summary>Lays out the screen and the signs in view for this frame's two draws.</summary>
     public void Paint(in Viewpoint viewpoint)
     {
-        _signs = _signFrame.PaintSigns(viewpoint.Eye, viewpoint.Rotation);
+        _signs = _signFrame.PaintSigns(viewpoint);
         _screen = _screenFrame.PaintScreen();
     }
 

@@ -6,6 +6,9 @@ public sealed class UIFrame
     // The last part of a sign's range, over which it fades.
     private const float SignFadeShare = 0.15f;
 
+    // Canvas units from the window's edge over which a sign fades out as it comes to the edge.
+    private const float EdgeFadeUnits = 24;
+
     private readonly UIDrawList _list = new();
     private readonly UIPainter _painter;
 
@@ -28,25 +31,92 @@ public sealed class UIFrame
     }
 
     /// <summary>The signs that show their fronts to a viewpoint, in metres. The list is reused by the next call.</summary>
-    public UIDrawList PaintSigns(Vector3 eye, Quaternion rotation)
+    public UIDrawList PaintSigns(in Viewpoint viewpoint)
     {
         _list.Clear();
-        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
         for (int i = 0; i < Canvas.All.Count; i++)
         {
-            if (Canvas.All[i] is not { InWorld: true } sign) continue;
-
-            var at = sign.Transform;
-            var toSign = at.Position - eye;
-            float opacity = Math.Min(1, (1 - toSign.Length() / sign.CullDistance) / SignFadeShare);
-            if (sign.NearDistance > 0) opacity = Math.Min(opacity, (Vector3.Dot(toSign, forward) / sign.NearDistance - 1) / SignFadeShare);
-            if (opacity <= 0 || Vector3.Dot(toSign, forward) <= 0) continue;
-
-            if (sign.FacesCamera) at.Rotation = rotation;
-            if (Vector3.Dot(toSign, at.Forward) > 0) Paint(at, opacity, clip: null);
+            if (Canvas.All[i] is { InWorld: true } sign && SignOpacity(sign, viewpoint) is > 0 and var opacity)
+            {
+                Paint(sign.Transform, opacity, clip: null);
+            }
         }
 
         return _list;
+    }
+
+    /// <summary>
+    /// How opaque a sign is drawn from a viewpoint: it fades out towards the far end of its range and, if it has one, the near,
+    /// and as what it paints nears an edge of the window, so that no sign is seen cut by the edge as a camera turns or glides.
+    /// Turns one that faces the camera.
+    /// </summary>
+    public static float SignOpacity(Canvas sign, in Viewpoint viewpoint)
+    {
+        var at = sign.Transform;
+        var toSign = at.Position - viewpoint.Eye;
+        float ahead = Vector3.Dot(toSign, viewpoint.Forward);
+        float opacity = Math.Min(1, (1 - toSign.Length() / sign.CullDistance) / SignFadeShare);
+        if (sign.NearDistance > 0) opacity = Math.Min(opacity, (ahead / sign.NearDistance - 1) / SignFadeShare);
+        if (opacity <= 0 || ahead <= 0) return 0;
+
+        if (sign.FacesCamera) at.Rotation = viewpoint.Rotation;
+        if (Vector3.Dot(toSign, at.Forward) <= 0) return 0;
+
+        var seen = new Seen(viewpoint.ViewProjection);
+        if (!seen.Add(at) || seen.Low.X > seen.High.X) return 0;
+
+        // In pixels, from the edge that the painted part comes nearest.
+        var half = Screen.Size / 2;
+        var inset = Vector2.Min((seen.Low + Vector2.One) * half, (Vector2.One - seen.High) * half);
+        return Math.Min(opacity, Math.Clamp(Math.Min(inset.X, inset.Y) / (EdgeFadeUnits * Canvas.ScreenScale), 0, 1));
+    }
+
+    /// <summary>The box on the screen, from -1 to 1, round what a sign's graphics paint: a text's letters rather than its box.</summary>
+    private struct Seen(Matrix4x4 viewProjection)
+    {
+        public Vector2 Low = new(float.MaxValue);
+        public Vector2 High = new(float.MinValue);
+
+        /// <summary>False if some of it lies behind the eye, and so reaches the window's edge.</summary>
+        public bool Add(Transform node)
+        {
+            if (node is RectTransform rect)
+            {
+                var components = node.GameObject.Components;
+                for (int i = 0; i < components.Count; i++)
+                {
+                    if (components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic && !AddInked(rect, graphic)) return false;
+                }
+            }
+
+            for (int i = 0; i < node.ChildCount; i++)
+            {
+                var child = node.Child(i);
+                if (child.GameObject.IsActiveSelf && !Add(child)) return false;
+            }
+
+            return true;
+        }
+
+        private bool AddInked(RectTransform rect, Graphic graphic)
+        {
+            if (graphic is Text { Value: "" }) return true;
+
+            var box = rect.Rect;
+            var inked = graphic is Text text ? text.Extent : box.Size;
+            var low = box.Center - inked / 2;
+            for (int corner = 0; corner < 4; corner++)
+            {
+                var local = low + inked * new Vector2(corner & 1, corner >> 1);
+                var clip = Vector4.Transform(Vector3.Transform(new Vector3(local, 0), rect.LocalToWorld), viewProjection);
+                if (clip.W <= 0) return false;
+
+                var point = new Vector2(clip.X, clip.Y) / clip.W;
+                (Low, High) = (Vector2.Min(Low, point), Vector2.Max(High, point));
+            }
+
+            return true;
+        }
     }
 
     /// <summary>What the groups over a canvas inside another leave of its opacity, so that it fades along with them.</summary>
