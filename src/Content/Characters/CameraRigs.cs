@@ -50,10 +50,11 @@ public static class CameraRigs
     /// <param name="heading">0 looks from behind the character, 180 into its face.</param>
     /// <param name="distance">A factor on the usual orbits.</param>
     /// <param name="focus">Metres over the character's feet of the point in the middle of the picture.</param>
-    public static OrbitRig Around(float heading, float distance = 0.6f, float focus = FocusHeight)
+    /// <param name="height">From 0 on the bottom orbit to 1 on the top one.</param>
+    public static OrbitRig Around(float heading, float distance = 0.6f, float focus = FocusHeight, float height = 0.3f)
     {
         var rig = Rig(follow: null, distance);
-        (rig.FollowHeight, rig.Lift, rig.Horizontal.Value, rig.Vertical.Value) = (focus, 0, heading, 0.3f);
+        (rig.FollowHeight, rig.Lift, rig.Horizontal.Value, rig.Vertical.Value) = (focus, 0, heading, height);
         return rig;
     }
 

@@ -75,10 +75,11 @@ public static class TugOfWar
     private static GameObject Cameras(Transform rig) => new("Cameras")
     {
         CameraRigs.Directed(blendSeconds: 1.4f),
-        // Low enough in the picture that the team's sign on the pier stands clear of the power bar.
+        // High and wide enough that the team's sign under the pier's edge is seen whole below the pullers wherever the player
+        // stands in the row; the power bar, which would cover it, comes in with the match.
         new GameObject("Portrait")
         {
-            CameraRigs.Around(heading: 254, distance: 0.8f, focus: 0.4f).As(out var portrait),
+            CameraRigs.Around(heading: 262, distance: 0.9f, focus: 0.2f, height: 0.5f).As(out var portrait),
             new WideLens { FieldOfView = 50 },
         },
         new GameObject("Match")

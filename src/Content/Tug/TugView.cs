@@ -39,6 +39,9 @@ internal static class TugView
         Ui.Node("Needle", 0, 0).Pinned(Edge.Left).With(
             new TugNeedle { Fill = fill },
             Ui.Box(13, BarHeight + 8, Ui.Round, Color.White, outline: 3)),
+
+        // The opening's close-up shows the team's sign where the bar would stand; the bar is first needed at the countdown.
+        new ComesInWith { IsShot = shot => shot.Get<TugDolly>() != null },
         new TugOfWar_PowerBar
         {
             _imgFill = fill,
