@@ -71,7 +71,9 @@ public static class CandyCarving
         "Candy carving",
         Ui.Layer("Pad").With(new UIPointerDrag().As(out var pad)),
         Hud.Timer(out var countdown).As(out var timer),
-        Round.LevelLabel(out var level),
+
+        // The stall's sign passes out of the top of the picture as the camera glides in to the candy; the title follows it in.
+        Round.LevelLabel(out var level).With(new ComesInWith { IsShot = shot => shot.Get<CandyCloseUp>() != null }),
         Hud.Goal("Chip off every outlined piece. Don't touch the shape!", Hud.Keys("Hold and drag to move the needle", "Mouse")),
         Hud.SettingsButton(),
         new Dalgona_GUI
