@@ -39,6 +39,18 @@ public sealed class CameraManager : Component
     public Vector3 RestingPlaceBehind(Vector3 feet, Quaternion facing, Vector3? from = null) =>
         _cameraThirdPerson._orbitRig.RestingPlace(Focus(feet, facing), feet + facing * (from ?? _behindAndAbove));
 
+    /// <summary>
+    /// Whether a spot is inside the picture that the camera at rest behind a character so placed takes (see
+    /// <see cref="RestingPlaceBehind"/>), short of its edges by this share of the picture's half.
+    /// </summary>
+    public bool IsInPictureAtRest(Vector3 feet, Quaternion facing, Vector3? from, Vector3 spot, float margin)
+    {
+        var eye = RestingPlaceBehind(feet, facing, from);
+        var seen = Quaternion.Inverse(Quaternion.LookRotation(Focus(feet, facing) - eye)) * (spot - eye);
+        float reach = MathF.Tan(_cameraThirdPerson._orbitRig.FieldOfView * MathF.PI / 360) * (1 - margin) * seen.Z;
+        return seen.Z > 0 && MathF.Abs(seen.Y) < reach && MathF.Abs(seen.X) < reach * _camera.Aspect;
+    }
+
     private Vector3 Focus(Vector3 feet, Quaternion facing) =>
         feet + facing * (_cameraThirdPerson._followOffset + Vector3.Up * _cameraThirdPerson._orbitRig.FollowHeight);
 

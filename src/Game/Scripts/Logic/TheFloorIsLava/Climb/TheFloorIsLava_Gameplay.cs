@@ -30,6 +30,12 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     /// <summary>How high over a waypoint the camera must see, for the step to be in sight.</summary>
     private const float SightHeight = 0.5f;
 
+    /// <summary>How far inside the picture's edges a step must be, as a share of its half, for the camera to show it.</summary>
+    private const float PictureMargin = 0.1f;
+
+    /// <summary>The spacing of the floor spots that a way out from under a structure is looked for on, and how far it may go.</summary>
+    private const float FloorStep = 1, FloorReach = 20;
+
     internal TheFloorIsLava_Lava _lava = null!;
     internal GameObject _tutorialIndicator = null!;
     internal GameObject _vfxWin = null!;
@@ -41,6 +47,9 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     private bool _isDelayCompleted;
     private Vector3 _lastPlayerStablePosition;
     private Quaternion _lastPlayerStableRotation = Quaternion.Identity;
+
+    /// <summary>After a revive beneath the climb, the spots that a walk along the floor to a first step passes; empty where it is straight.</summary>
+    internal static IReadOnlyList<Vector3> WayOut { get; private set; } = [];
 
     /// <summary>Raised with each number of the countdown.</summary>
     public event Action<int>? EventCount;
@@ -166,6 +175,7 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     {
         var points = TheFloorIsLava_Static.Level!.points;
         var summit = points.highestPoint.Position;
+        WayOut = [];
         bool isOnTheFloor = feet.Y - points.spawnPoint.Position.Y < OnTheFloor;
         var beneath = isOnTheFloor ? OutFromBeneath(feet, summit) : null;
         var goal = beneath?.Goal ?? (isOnTheFloor ? null : NextStep(feet)) ?? summit;
@@ -176,9 +186,10 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     /// <summary>
     /// Beneath a deck, a walkway or a roof, the summit is overhead or beyond the far side, and a walk towards it leads only out from
     /// under the structure, as often as not away from every way up. There a player faces the nearest first step of a way that the
-    /// camera behind it will show, and that it can walk straight to; failing one, the nearest that it can at least set off towards;
-    /// failing that, the summit. Where the camera would show the step only from low down, under what is overhead, it comes back low;
-    /// and it does so facing the summit where that leaves it more room.
+    /// camera behind it will show, inside its picture, and that it can walk straight to; failing one, the first leg of the shortest
+    /// walk along the floor to a spot from which a step can be walked to straight (<see cref="WayOut"/>); failing that, the nearest
+    /// step that it can at least set off towards; failing that, the summit. Where the camera would show the step or the leg's end only
+    /// from low down, under what is overhead, it comes back low; and it does so facing the summit where that leaves it more room.
     /// </summary>
     private static (Vector3 Goal, Vector3? CameraFrom)? OutFromBeneath(Vector3 feet, Vector3 summit)
     {
@@ -200,7 +211,11 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
             var facing = Quaternion.LookRotation(way.Normalized);
             foreach (var from in (Vector3?[])[null, BehindAndLow])
             {
-                if (!IsInSight(camera.RestingPlaceBehind(feet, facing, from), step)) continue;
+                if (!IsInSight(camera.RestingPlaceBehind(feet, facing, from), step)
+                    || !camera.IsInPictureAtRest(feet, facing, from, step.Transform.Position + Vector3.Up * SightHeight, PictureMargin))
+                {
+                    continue;
+                }
 
                 seen.Add((step, Walkable(feet, step), from));
                 break;
@@ -208,9 +223,20 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
         }
 
         var nearest = seen.OrderBy(each => Away(each.Step, feet)).ToList();
-        var (chosen, _, cameraFrom) = nearest.Find(each => each.Walk == 1) is { Step: not null } walkable
-            ? walkable
-            : nearest.Find(each => each.Walk * Away(each.Step, feet) >= SettingOff);
+        if (nearest.Find(each => each.Walk == 1) is { Step: not null } walkable) return (walkable.Step.Transform.Position, walkable.CameraFrom);
+
+        // No step is in sight at the end of a straight walk: the way goes round something, along the floor. It faces the first leg,
+        // with the camera where it shows where that leads.
+        if (AlongTheFloor(feet) is { Count: > 0 } legs)
+        {
+            WayOut = legs;
+            var firstLeg = Quaternion.LookRotation((legs[0] - feet).Flat.Normalized);
+            var shows = ((Vector3?[])[null, BehindAndLow]).FirstOrDefault(from => IsInSight(camera.RestingPlaceBehind(feet, firstLeg, from), legs[0], null)
+                && camera.IsInPictureAtRest(feet, firstLeg, from, legs[0] + Vector3.Up * SightHeight, PictureMargin));
+            return (legs[0], shows);
+        }
+
+        var (chosen, _, cameraFrom) = nearest.Find(each => each.Walk * Away(each.Step, feet) >= SettingOff);
         if (chosen != null) return (chosen.Transform.Position, cameraFrom);
 
         // With no way out in sight, it still faces the summit, but with the camera on whichever side has the more room.
@@ -223,6 +249,79 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     }
 
     private static float Away(AIWaypoint step, Vector3 feet) => (step.Transform.Position - feet).Flat.Length();
+
+    /// <summary>
+    /// The shortest walk over the floor, spot by spot, to one from which a first step of a way can be walked to straight; given as
+    /// the corners where it turns, the step last. Empty where the floor around leads to none.
+    /// </summary>
+    private static List<Vector3> AlongTheFloor(Vector3 feet)
+    {
+        var steps = AIWaypointManager.Instance!._waypoints.SelectMany(waypoint => waypoint.next).Distinct()
+            .Where(step => step.Transform.Position.Y - feet.Y < FirstStepRise).ToList();
+        int reach = (int)(FloorReach / FloorStep);
+        Dictionary<(int X, int Z), (int X, int Z)> cameFrom = new() { [(0, 0)] = (0, 0) };
+        Queue<(int X, int Z)> open = new([(0, 0)]);
+        Vector3 At((int X, int Z) spot) => feet + new Vector3(spot.X, 0, spot.Z) * FloorStep;
+        while (open.TryDequeue(out var spot))
+        {
+            var here = At(spot);
+            if (spot != (0, 0) && steps.Where(step => Walkable(here, step) == 1).MinBy(step => Away(step, here)) is { } reached)
+            {
+                List<Vector3> path = [reached.Transform.Position];
+                for (var back = spot; back != (0, 0); back = cameFrom[back]) path.Add(At(back));
+                path.Reverse();
+                return Straightened(feet, path);
+            }
+
+            for (int dx = -1; dx <= 1; dx++)
+            for (int dz = -1; dz <= 1; dz++)
+            {
+                var next = (X: spot.X + dx, Z: spot.Z + dz);
+                if (Math.Max(Math.Abs(next.X), Math.Abs(next.Z)) > reach || cameFrom.ContainsKey(next)) continue;
+
+                var there = At(next);
+                if (!IsFloor(there, feet.Y) || !IsClear(here, there)) continue;
+
+                cameFrom[next] = spot;
+                open.Enqueue(next);
+            }
+        }
+
+        return [];
+    }
+
+    /// <summary>Drops the spots of a walk that can be cut across, keeping where it must turn.</summary>
+    private static List<Vector3> Straightened(Vector3 feet, List<Vector3> path)
+    {
+        List<Vector3> corners = [];
+        var from = feet;
+        for (int at = 0; at < path.Count - 1;)
+        {
+            int farthest = at;
+            for (int further = path.Count - 2; further > at; further--)
+            {
+                if (IsClear(from, path[further])) { farthest = further; break; }
+            }
+
+            corners.Add(from = path[farthest]);
+            at = farthest + 1;
+        }
+
+        corners.Add(path[^1]);
+        return corners;
+    }
+
+    private static bool IsFloor(Vector3 spot, float floor) =>
+        Physics.Raycast(spot + Vector3.Up * HeadHeight, Vector3.Down, out var hit, HeadHeight + OnTheFloor, FactoryConfig.layerMaskDefault, hitTriggers: false)
+        && MathF.Abs(hit.Point.Y - floor) < OnTheFloor / 2 && hit.Collider.GetInParents<PlatformKill>() == null;
+
+    /// <summary>Whether a critter's body passes from one spot on the floor to another.</summary>
+    private static bool IsClear(Vector3 from, Vector3 to)
+    {
+        var way = (to - from).Flat;
+        return ((float[])[KneeHeight, HeadHeight]).All(height =>
+            !Physics.SphereCast(from + Vector3.Up * height, BodyRadius, way, out _, way.Length(), Obstacles, hitTriggers: false));
+    }
 
     /// <summary>The share of a straight walk from the feet to a step that nothing stands in but the footing that the step is on.</summary>
     private static float Walkable(Vector3 feet, AIWaypoint step)
@@ -241,10 +340,15 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
         return free;
     }
 
-    private static bool IsInSight(Vector3 eye, AIWaypoint step)
+    private static bool IsInSight(Vector3 eye, AIWaypoint step) => IsInSight(eye, step.Transform.Position, step);
+
+    /// <summary>Looked along both ways, as a cast ignores what it starts in: an eye that ends up inside a wall sees nothing.</summary>
+    private static bool IsInSight(Vector3 eye, Vector3 spot, AIWaypoint? step)
     {
-        var sight = step.Transform.Position + Vector3.Up * SightHeight - eye;
-        return !Physics.Raycast(eye, sight, out var hit, sight.Length(), Obstacles, hitTriggers: false) || IsFootingOf(hit.Collider, step);
+        var (target, sight) = (spot + Vector3.Up * SightHeight, spot + Vector3.Up * SightHeight - eye);
+        bool Clear(Vector3 from, Vector3 along) =>
+            !Physics.Raycast(from, along, out var hit, along.Length(), Obstacles, hitTriggers: false) || (step != null && IsFootingOf(hit.Collider, step));
+        return Clear(eye, sight) && Clear(target, -sight);
     }
 
     /// <summary>Whether a collider is part of the footing that a waypoint marks.</summary>
