@@ -29,19 +29,34 @@ internal sealed class LavaTour : ITour
 
     /// <summary>
     /// On the playground, runs in under the climbing frame and waits there for the lava, first in front of the ladder and then behind
-    /// it; pays for each revive and pictures the way back, and the first second of walking on.
+    /// it; in the toy castle's courtyard, behind its wall, under the walkway to the keep. Pays for each revive and pictures the
+    /// way back, and the first second of walking on.
     /// </summary>
     private static void ReviveBeneath(Visit visit)
     {
         const float PictureSeconds = 0.25f;
-        Vector3[] inFront = [new(-2.2f, 0, -10), new(-2, 0, -3), new(0, 0, 0)];
-        Vector3[] behind = [new(-1.5f, 0, 1), new(0, 0, 5), new(0, 0, 6)];
+        (int Level, string Name, Vector3[] Path)[] falls =
+        [
+            (0, "in-front", [new(-2.2f, 0, -10), new(-2, 0, -3), new(0, 0, 0)]),
+            (0, "behind", [new(-1.5f, 0, 1), new(0, 0, 5), new(0, 0, 6)]),
+            (3, "castle-courtyard", [new(4, 0, 2.4f), new(-7.5f, 0, 9)]),
+        ];
         visit.ArriveHome();
-        TheFloorIsLava_Static.LevelConfig = FactoryTheFloorIsLava.LevelConfigs[0];
-        MiniGameHelper.Enter(FactoryMiniGame.ConfigTheFloorIsLava);
-        visit.Run.Until(() => Pilot.HasControls, seconds: 60);
-        foreach (var (name, path) in (ReadOnlySpan<(string, Vector3[])>)[("in-front", inFront), ("behind", behind)])
+        int? entered = null;
+        foreach (var (level, name, path) in falls)
         {
+            if (entered != level)
+            {
+                var last = TheFloorIsLava_Static.Level;
+                TheFloorIsLava_Static.LevelConfig = FactoryTheFloorIsLava.LevelConfigs[level];
+                MiniGameHelper.Enter(FactoryMiniGame.ConfigTheFloorIsLava);
+                visit.Run.Until(() => TheFloorIsLava_Static.Level != last && Pilot.HasControls, seconds: 60);
+                entered = level;
+
+                // The way round the castle's flank into its courtyard is longer than the countdown: it starts inside.
+                if (level == 3) Pilot.Character.Motor.Teleport(new(15, 0, 1), Quaternion.LookRotation(Vector3.Left));
+            }
+
             foreach (var point in path) visit.Run.Until(() => Pilot.RunTo(point), seconds: 20);
             Pilot.Halt();
             visit.Run.Until(() => Visit.Panel<ResultRevive>() != null, seconds: 40);
