@@ -172,8 +172,9 @@ public class LavaClimbTests
     });
 
     /// <summary>
-    /// Every floor spot under each level's climb that a critter has room to stand on, every 1.5 m, revived on as in the test above;
-    /// it prints how many pass, and why each other one fails. Run it by hand after changing a level or the revive.
+    /// Every floor spot under each level's climb (not only under a mover) that a critter can walk to and has room to stand on, every
+    /// 1.5 m, revived on as in the test above; it writes how many pass, and why each other one fails. Run it by hand after changing
+    /// a level or the revive.
     /// </summary>
     [Theory(Skip = "A survey to run by hand: it writes revive-survey-LEVEL.txt in the temporary folder")]
     [MemberData(nameof(EveryLevel))]
@@ -222,7 +223,8 @@ public class LavaClimbTests
         {
             var (x, z) = (cell.X * Step, cell.Z * Step);
             if (!Physics.Raycast(At(cell) + Vector3.Up * 1.2f, Vector3.Down, out var floor, 1.5f, GameLayers.Ground, hitTriggers: false)
-                || !Physics.Raycast(At(cell) + Vector3.Up * 1.5f, Vector3.Up, summit.Y, GameLayers.Ground))
+                || !Physics.Raycast(At(cell) + Vector3.Up * 1.5f, Vector3.Up, out var roof, summit.Y, GameLayers.Ground, hitTriggers: false)
+                || roof.Collider.GetInParents<PlatformMove>() != null)
             {
                 continue;
             }
@@ -252,7 +254,7 @@ public class LavaClimbTests
     /// </summary>
     private static List<string> FaultsOfAReviveAt(LavaTrip trip, Vector3 spot)
     {
-        const float Nearest = 3, Ahead = 20, Arrived = 1.5f, FirstStepRise = 1.5f;
+        const float Nearest = 3, Ahead = 20, Arrived = 1.5f, FirstStepRise = 1.5f, ClimbedOn = 0.5f;
         var camera = Camera.Main!;
         Pilot.Character.Motor.Teleport(spot, Quaternion.LookRotation(spot.Flat.Length() > 1 ? spot.Flat : Vector3.Back));
         trip.Run.Frames(10);
@@ -274,30 +276,48 @@ public class LavaClimbTests
         Vector3? seen;
         if (wayOut.Count > 0)
         {
-            if (!firstSteps.Any(step => Vector3.Distance(step.Transform.Position, wayOut[^1]) < 0.01f)) faults.Add($"view: the way out ends off every first step, at {wayOut[^1]}");
+            if (!firstSteps.Any(step => Vector3.Distance(step.Transform.Position, wayOut[^1]) < 0.01f))
+            {
+                faults.Add($"view: the way out ends off every first step, at {wayOut[^1]}");
+            }
+
             seen = Vector3.Angle(facing, (wayOut[0] - feet).Flat) < Ahead && IsInView(wayOut[0], null) ? wayOut[0] : null;
-            if (seen == null) faults.Add($"view: facing {facing}, the way out's first leg to {wayOut[0]} is {(IsInView(wayOut[0], null) ? "not ahead" : "out of view")}");
+            if (seen == null)
+            {
+                string why = IsInView(wayOut[0], null) ? "not ahead" : "out of view";
+                faults.Add($"view: facing {facing}, the way out's first leg to {wayOut[0]} is {why}");
+            }
         }
         else
         {
             var ahead = firstSteps.Where(step => Vector3.Angle(facing, (step.Transform.Position - feet).Flat) < Ahead).ToList();
-            seen = ahead.Where(step => IsInView(step.Transform.Position, step)).MinBy(step => (step.Transform.Position - feet).Flat.Length())?.Transform.Position;
-            if (seen == null) faults.Add($"view: facing {facing}, {(ahead.Count == 0 ? "no first step of a way is ahead" : $"the steps ahead are hidden, as {Hidden(ahead[0].Transform.Position)}")}");
+            seen = ahead.Where(step => IsInView(step.Transform.Position, step))
+                .MinBy(step => (step.Transform.Position - feet).Flat.Length())?.Transform.Position;
+            if (seen == null)
+            {
+                faults.Add($"view: facing {facing}, "
+                    + (ahead.Count == 0
+                        ? "no first step of a way is ahead"
+                        : $"the steps ahead are hidden, as {Hidden(ahead[0].Transform.Position)}"));
+            }
         }
 
         if (seen is not { } goal) return faults;
 
-        // A leg of the way out may be shorter than a second's walk, and it is enough to pass its end.
+        // A leg of the way out may be shorter than a second's walk, and it is enough to pass its end; walking into a ladder beside
+        // its step climbs it, and that is as good as arriving.
         float before = (goal - feet).Flat.Length(), nearest = before;
+        bool isUp = false;
         trip.Run.TryUntil(() =>
         {
             Pilot.Steer(camera.Transform.Forward.Flat.Normalized);
             nearest = MathF.Min(nearest, (goal - Pilot.Position).Flat.Length());
+            isUp |= Pilot.Position.Y - feet.Y > ClimbedOn;
             return Pilot.Character.IsDead;
         }, seconds: 1);
         Pilot.Halt();
         float after = wayOut.Count > 0 ? nearest : (goal - Pilot.Position).Flat.Length();
-        if (Pilot.Character.IsDead || after > MathF.Max(before - 1, Arrived))
+        if (Pilot.Character.IsDead || (after > MathF.Max(before - 1, Arrived) && !isUp))
         {
             faults.Add($"walk: walking on went from {before:0.0} to {after:0.0} m off {goal}");
         }
@@ -317,7 +337,8 @@ public class LavaClimbTests
         string Hidden(Vector3 spot)
         {
             var (eye, target) = (camera.Transform.Position, spot + Vector3.Up * 0.5f);
-            return Physics.Raycast(eye, target - eye, out var cover, Vector3.Distance(eye, target), GameLayers.Ground | GameLayers.Ladders, hitTriggers: false)
+            var solid = GameLayers.Ground | GameLayers.Ladders;
+            return Physics.Raycast(eye, target - eye, out var cover, Vector3.Distance(eye, target), solid, hitTriggers: false)
                 ? $"{spot} is behind {cover.Collider.GameObject.Name} from {eye}"
                 : $"{spot} is at {camera.WorldToViewportPoint(target)} in the picture from {eye}";
         }

@@ -48,7 +48,10 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     private Vector3 _lastPlayerStablePosition;
     private Quaternion _lastPlayerStableRotation = Quaternion.Identity;
 
-    /// <summary>After a revive beneath the climb, the spots that a walk along the floor to a first step passes; empty where it is straight.</summary>
+    /// <summary>
+    /// After a revive beneath the climb, the spots that a walk along the floor to a first step passes, the first as far along the
+    /// first leg as the camera shows; empty where the walk is straight.
+    /// </summary>
     internal static IReadOnlyList<Vector3> WayOut { get; private set; } = [];
 
     /// <summary>Raised with each number of the countdown.</summary>
@@ -223,17 +226,35 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
         }
 
         var nearest = seen.OrderBy(each => Away(each.Step, feet)).ToList();
-        if (nearest.Find(each => each.Walk == 1) is { Step: not null } walkable) return (walkable.Step.Transform.Position, walkable.CameraFrom);
+        if (nearest.Find(each => each.Walk == 1) is { Step: not null } walkable)
+        {
+            return (walkable.Step.Transform.Position, walkable.CameraFrom);
+        }
 
         // No step is in sight at the end of a straight walk: the way goes round something, along the floor. It faces the first leg,
         // with the camera where it shows where that leads.
         if (AlongTheFloor(feet) is { Count: > 0 } legs)
         {
-            WayOut = legs;
             var firstLeg = Quaternion.LookRotation((legs[0] - feet).Flat.Normalized);
-            var shows = ((Vector3?[])[null, BehindAndLow]).FirstOrDefault(from => IsInSight(camera.RestingPlaceBehind(feet, firstLeg, from), legs[0], null)
-                && camera.IsInPictureAtRest(feet, firstLeg, from, legs[0] + Vector3.Up * SightHeight, PictureMargin));
-            return (legs[0], shows);
+            bool Shows(Vector3? from, Vector3 spot) => IsInSight(camera.RestingPlaceBehind(feet, firstLeg, from), spot, null)
+                && camera.IsInPictureAtRest(feet, firstLeg, from, spot + Vector3.Up * SightHeight, PictureMargin);
+
+            // Where the leg's end is hidden, as round a corner, it ends instead as far along as the camera shows.
+            float length = (legs[0] - feet).Flat.Length();
+            for (float along = length; along >= CloseEnough; along -= FloorStep)
+            {
+                var spot = Vector3.Lerp(feet, legs[0], along / length);
+                foreach (var from in (Vector3?[])[null, BehindAndLow])
+                {
+                    if (!Shows(from, spot)) continue;
+
+                    WayOut = along < length ? [spot, .. legs] : legs;
+                    return (legs[0], from);
+                }
+            }
+
+            WayOut = legs;
+            return (legs[0], null);
         }
 
         var (chosen, _, cameraFrom) = nearest.Find(each => each.Walk * Away(each.Step, feet) >= SettingOff);
@@ -312,7 +333,9 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     }
 
     private static bool IsFloor(Vector3 spot, float floor) =>
-        Physics.Raycast(spot + Vector3.Up * HeadHeight, Vector3.Down, out var hit, HeadHeight + OnTheFloor, FactoryConfig.layerMaskDefault, hitTriggers: false)
+        Physics.Raycast(
+            spot + Vector3.Up * HeadHeight, Vector3.Down, out var hit, HeadHeight + OnTheFloor, FactoryConfig.layerMaskDefault,
+            hitTriggers: false)
         && MathF.Abs(hit.Point.Y - floor) < OnTheFloor / 2 && hit.Collider.GetInParents<PlatformKill>() == null;
 
     /// <summary>Whether a critter's body passes from one spot on the floor to another.</summary>
@@ -347,7 +370,8 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     {
         var (target, sight) = (spot + Vector3.Up * SightHeight, spot + Vector3.Up * SightHeight - eye);
         bool Clear(Vector3 from, Vector3 along) =>
-            !Physics.Raycast(from, along, out var hit, along.Length(), Obstacles, hitTriggers: false) || (step != null && IsFootingOf(hit.Collider, step));
+            !Physics.Raycast(from, along, out var hit, along.Length(), Obstacles, hitTriggers: false)
+            || (step != null && IsFootingOf(hit.Collider, step));
         return Clear(eye, sight) && Clear(target, -sight);
     }
 
