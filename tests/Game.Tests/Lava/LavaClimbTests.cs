@@ -126,10 +126,11 @@ public class LavaClimbTests
     });
 
     /// <summary>
-    /// Fall where the climb is built overhead: under a deck, a walkway or a roof, in front of a ladder or behind it, or behind a wall
-    /// that the way goes round (the castle's courtyard, under the walkway to its keep). The revive must come back with the whole
-    /// critter in the picture and the camera clear of it, facing a first step of a way up that the camera can see, or the first leg
-    /// of the walk round to one, so that walking on leads there rather than out from under the structure.
+    /// Fall where the climb is built overhead: under a deck, a walkway or a roof (or a canopy higher than the summit, as the grove's
+    /// tall toadstool or the study's lamp), in front of a ladder or behind it, or behind a wall that the way goes round (the castle's
+    /// courtyard, under the walkway to its keep). The revive must come back with the whole critter in the picture and the camera
+    /// clear of it, facing a first step of a way up that the camera can see, or the first leg of the walk round to one, so that
+    /// walking on leads there rather than out from under the structure.
     /// </summary>
     [Theory]
     [InlineData(1, 0, 0)]
@@ -160,6 +161,10 @@ public class LavaClimbTests
     [InlineData(10, 4.5f, 9)]
     [InlineData(11, 3, 7.5f)]
     [InlineData(12, 3, 9)]
+    [InlineData(8, 12, 18)]
+    [InlineData(8, 7.5f, 19.5f)]
+    [InlineData(9, 19.5f, 9)]
+    [InlineData(9, 21, 4.5f)]
     public void AReviveBeneathTheClimbShowsTheCritterAndAWayOn(int level, float x, float z) => Isolated.Run(() =>
     {
         var trip = new LavaTrip(level);

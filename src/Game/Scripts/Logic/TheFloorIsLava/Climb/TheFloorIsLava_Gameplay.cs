@@ -188,18 +188,21 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
 
     /// <summary>
     /// Beneath a deck, a walkway or a roof, the summit is overhead or beyond the far side, and a walk towards it leads only out from
-    /// under the structure, as often as not away from every way up. There a player faces the nearest first step of a way that the
-    /// camera behind it will show, inside its picture, and that it can walk straight to; failing one, the first leg of the shortest
-    /// walk along the floor to a spot from which a step can be walked to straight (<see cref="WayOut"/>); failing that, the nearest
-    /// step that it can at least set off towards; failing that, the summit. Where the camera would show the step or the leg's end only
-    /// from low down, under what is overhead, it comes back low; and it does so facing the summit where that leaves it more room.
+    /// under the structure, as often as not away from every way up. A canopy higher than the summit is as much a roof: the camera
+    /// looks from under it too, and what it shows of the climb is cut off above. There a player faces the nearest first step of a way
+    /// that the camera behind it will show, inside its picture, and that it can walk straight to; failing one, the first leg of the
+    /// shortest walk along the floor to a spot from which a step can be walked to straight (<see cref="WayOut"/>); failing that, the
+    /// nearest step that it can at least set off towards; failing that, the summit. Where the camera would show the step or the leg's
+    /// end only from low down, under what is overhead, it comes back low; and it does so facing the summit where that leaves it more
+    /// room.
     /// </summary>
     private static (Vector3 Goal, Vector3? CameraFrom)? OutFromBeneath(Vector3 feet, Vector3 summit)
     {
         var head = feet + Vector3.Up * HeadHeight;
+        float skyline = TheFloorIsLava_Static.Level!.bounds.Max.Y;
         if (!AIWaypointManager.HasInstance || !Player.HasInstance
             || summit.Y <= head.Y
-            || !Physics.Raycast(head, Vector3.Up, summit.Y - head.Y, FactoryConfig.layerMaskDefault))
+            || !Physics.Raycast(head, Vector3.Up, skyline - head.Y, FactoryConfig.layerMaskDefault))
         {
             return null;
         }
