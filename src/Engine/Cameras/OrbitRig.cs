@@ -8,6 +8,10 @@ public sealed partial class OrbitRig : VirtualCamera
 {
     private const int ElevationSearchSteps = 12;
 
+    /// <summary>How often a resting place is swung again at most, and how near two swings come for it to stand.</summary>
+    private const int RestSwings = 8;
+    private const float RestTolerance = 0.01f;
+
     private Quaternion? _frame;
     private Vector3 _pivot;
     private (Vector3 Position, Quaternion Rotation) _placement = (Vector3.Zero, Quaternion.Identity);
@@ -48,9 +52,25 @@ public sealed partial class OrbitRig : VirtualCamera
 
     /// <summary>
     /// Where it comes to rest behind a target whose focus is here, once placed from this position: on the orbit at that heading and
-    /// height, swung and drawn in out of the scenery as it would do itself. Nothing is moved.
+    /// height, swung and drawn in out of the scenery as it would do itself, and placed there it stays. Nothing is moved.
     /// </summary>
     public Vector3 RestingPlace(Vector3 focus, Vector3 placement)
+    {
+        // Placed where it was swung to, it takes the orbit at that new height and may swing again, up a wall or down under a roof:
+        // it rests only where a swing takes it no further.
+        var place = placement;
+        for (int swing = 0; swing < RestSwings; swing++)
+        {
+            var next = SwungFrom(focus, place);
+            if (Vector3.Distance(next, place) < RestTolerance) return next;
+
+            place = next;
+        }
+
+        return place;
+    }
+
+    private Vector3 SwungFrom(Vector3 focus, Vector3 placement)
     {
         var up = Follow.IsAlive() ? Follow.Up : Vector3.Up;
         var from = placement - focus;

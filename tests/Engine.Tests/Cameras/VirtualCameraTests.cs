@@ -95,6 +95,36 @@ public class VirtualCameraTests
             $"The camera is at {Eye.Position}.");
     });
 
+    /// <summary>
+    /// Placed where it says it will come to rest, from behind and low or behind and high, it stays there: in the open, with a wall
+    /// at its back that it rises over, under a roof that it ducks below, and in a corner under a roof.
+    /// </summary>
+    [Theory]
+    [InlineData("open", 1)]
+    [InlineData("open", 10)]
+    [InlineData("wall", 1)]
+    [InlineData("wall", 10)]
+    [InlineData("roof", 1)]
+    [InlineData("roof", 10)]
+    [InlineData("corner", 1)]
+    [InlineData("corner", 10)]
+    public void WhereTheRigSaysItWillRestItStays(string scenery, float height) => Isolated.Run(() =>
+    {
+        var (wall, roof) = (Block(new(0, 0, -2.5f), new(40, 40, 1)), Block(new(0, 3, 0), new(40, 0.4f, 40)));
+        var (run, rig, target) = StartRig(scenery switch
+        {
+            "wall" => [wall],
+            "roof" => [roof],
+            "corner" => [wall, roof, Block(new(-2.5f, 0, 0), new(1, 40, 40))],
+            _ => [],
+        });
+        var focus = target.Position + Vector3.Up * rig.FollowHeight;
+        var rest = rig.RestingPlace(focus, focus + new Vector3(-4, height, -20));
+        rig.ForcePlacement(rest, Quaternion.LookRotation(focus - rest));
+        run.Seconds(2);
+        AssertNear(rest, Eye.Position);
+    });
+
     private static Transform Eye => Camera.Main!.Transform;
 
     private static GameObject Directed() => new("Camera") { new Camera(), new CameraDirector() };

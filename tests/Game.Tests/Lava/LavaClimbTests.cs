@@ -165,6 +165,11 @@ public class LavaClimbTests
     [InlineData(8, 7.5f, 19.5f)]
     [InlineData(9, 19.5f, 9)]
     [InlineData(9, 21, 4.5f)]
+    [InlineData(2, 10.5f, 1.5f)]
+    [InlineData(7, 0, 3)]
+    [InlineData(7, 3, 4.5f)]
+    [InlineData(8, -1.5f, 1.5f)]
+    [InlineData(12, -9, 1.5f)]
     public void AReviveBeneathTheClimbShowsTheCritterAndAWayOn(int level, float x, float z) => Isolated.Run(() =>
     {
         var trip = new LavaTrip(level);
