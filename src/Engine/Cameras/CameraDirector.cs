@@ -18,6 +18,20 @@ public sealed class CameraDirector : Component
 
     public bool IsBlending => _blendLeft > 0;
 
+    /// <summary>Whether a camera is still gliding over to the live shot.</summary>
+    public static bool IsAnyBlending
+    {
+        get
+        {
+            foreach (var director in s_running)
+            {
+                if (director.IsBlending) return true;
+            }
+
+            return false;
+        }
+    }
+
     internal static void UpdateAll()
     {
         foreach (var director in s_running) Log.Guard(director, static each => each.Direct(Clock.Delta));

@@ -24,5 +24,8 @@ public abstract class Graphic : UIComponent
     /// <summary>The graphic's colours but for <see cref="Alpha"/>, which the painter applies to all that is drawn.</summary>
     protected Brush Brush => new(Shade * (Color with { A = 1 })) { OutlineWidth = OutlineWidth, OutlineColor = OutlineColor };
 
+    /// <summary>The part of its rectangle, in the rectangle's own space, that it paints: all of it, but for a text's letters.</summary>
+    public virtual Rect Inked => RectTransform.Rect;
+
     protected internal abstract void Paint(UIPainter painter, Rect rect);
 }

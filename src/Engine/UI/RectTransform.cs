@@ -79,7 +79,10 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>Where a share of the rectangle lies on the screen: (0.5, 0.5) gives its middle.</summary>
-    public Vector2 ScreenPointAt(Vector2 share) => Vector2.Transform(Size * (share - Pivot), LocalToWorld);
+    public Vector2 ScreenPointAt(Vector2 share) => ScreenPointOf(Size * (share - Pivot));
+
+    /// <summary>Where a point of the rectangle's own space lies on the screen.</summary>
+    public Vector2 ScreenPointOf(Vector2 local) => Vector2.Transform(local, LocalToWorld);
 
     /// <summary>Bottom left, top left, top right, bottom right.</summary>
     public void GetWorldCorners(Span<Vector3> corners)

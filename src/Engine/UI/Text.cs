@@ -42,6 +42,16 @@ public sealed class Text : Graphic
     /// <summary>The room that the letters take up.</summary>
     public Vector2 Extent => LaidOut().Extent;
 
+    /// <summary>The letters, which are laid out round the rectangle's middle.</summary>
+    public override Rect Inked
+    {
+        get
+        {
+            var extent = Extent;
+            return new Rect(RectTransform.Rect.Center - extent / 2, extent);
+        }
+    }
+
     protected internal override void Paint(UIPainter painter, Rect rect)
     {
         var layout = LaidOut();

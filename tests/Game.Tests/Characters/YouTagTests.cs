@@ -101,12 +101,8 @@ public class YouTagTests
         });
 
     /// <summary>The screen's corners of what a piece paints: a text's letters, not its box.</summary>
-    private static (Vector2 Low, Vector2 High) Inked(Graphic piece)
-    {
-        var rect = piece.RectTransform;
-        var half = piece is Text text ? text.Extent / rect.Size / 2 : new Vector2(0.5f);
-        return (rect.ScreenPointAt(new Vector2(0.5f) - half), rect.ScreenPointAt(new Vector2(0.5f) + half));
-    }
+    private static (Vector2 Low, Vector2 High) Inked(Graphic piece) =>
+        (piece.RectTransform.ScreenPointOf(piece.Inked.Min), piece.RectTransform.ScreenPointOf(piece.Inked.Max));
 
     /// <summary>How high the head's outline is straight under the point, if it lies under the point at all.</summary>
     private static float? Below((Vector2 Centre, float Radius, float Depth) head, Vector2 point)

@@ -112,23 +112,16 @@ public class OpeningSignTests
 
     /// <summary>The graphics that paint something under a node, as the canvases' fades leave them.</summary>
     private static IEnumerable<Graphic> Graphics(Transform node) => node.GameObject.GetAllInChildren<Graphic>()
-        .Where(piece => piece.Enabled && piece.Alpha > 0 && Opacity(piece.Transform) > Faint && piece is not Text { Value: "" });
-
-    private static float Opacity(Transform? node)
-    {
-        float opacity = 1;
-        for (; node != null; node = node.Parent) opacity *= node.Get<CanvasGroup>()?.Alpha ?? 1;
-        return opacity;
-    }
+        .Where(piece => piece.Enabled && piece.Alpha > 0 && UIFrame.Opacity(piece.Transform) > Faint && piece is not Text { Value: "" });
 
     /// <summary>The screen's box round what a piece of a sign paints, of the part in front of the camera, if any.</summary>
     private static Rect? Project(Camera camera, Graphic piece)
     {
-        var (low, high) = InkedShares(piece);
+        var (low, high) = (piece.Inked.Min, piece.Inked.Max);
         var rect = piece.RectTransform;
         var eye = camera.Transform;
         var corners = new[] { low, new Vector2(low.X, high.Y), high, new Vector2(high.X, low.Y) }
-            .Select(share => rect.TransformPoint(new Vector3(rect.Size * (share - rect.Pivot), 0)))
+            .Select(local => rect.TransformPoint(new Vector3(local, 0)))
             .ToList();
 
         // Cut at the near plane, as the drawing is.
@@ -145,17 +138,8 @@ public class OpeningSignTests
     }
 
     /// <summary>The screen's box of what a piece paints: a text's letters, not its box.</summary>
-    private static Rect Inked(Graphic piece)
-    {
-        var (low, high) = InkedShares(piece);
-        return Bounds([piece.RectTransform.ScreenPointAt(low), piece.RectTransform.ScreenPointAt(high)]);
-    }
-
-    private static (Vector2 Low, Vector2 High) InkedShares(Graphic piece)
-    {
-        var half = piece is Text text ? text.Extent / piece.RectTransform.Size / 2 : new Vector2(0.5f);
-        return (new Vector2(0.5f) - half, new Vector2(0.5f) + half);
-    }
+    private static Rect Inked(Graphic piece) =>
+        Bounds([piece.RectTransform.ScreenPointOf(piece.Inked.Min), piece.RectTransform.ScreenPointOf(piece.Inked.Max)]);
 
     private static Rect Bounds(IEnumerable<Vector2> points)
     {

@@ -17,7 +17,7 @@ public sealed class ComesInWith : Behaviour
 
     protected override void OnUpdate()
     {
-        bool hasArrived = VirtualCamera.Live is { } live && IsShot(live) && World.Find<CameraDirector>() is { IsBlending: false };
+        bool hasArrived = VirtualCamera.Live is { } live && IsShot(live) && !CameraDirector.IsAnyBlending;
         _group.Alpha = hasArrived ? Math.Min(1, _group.Alpha + Clock.Delta / FadeSeconds) : 0;
         if (_group.Alpha >= 1) Enabled = false;
     }

@@ -23,7 +23,7 @@ public sealed class UIFrame
             if (Canvas.All[i] is { InWorld: false } canvas)
             {
                 canvas.FitToScreen();
-                Paint(canvas.Transform, Fade(canvas.Transform.Parent), clip: null);
+                Paint(canvas.Transform, Opacity(canvas.Transform.Parent), clip: null);
             }
         }
 
@@ -102,12 +102,10 @@ public sealed class UIFrame
         {
             if (graphic is Text { Value: "" }) return true;
 
-            var box = rect.Rect;
-            var inked = graphic is Text text ? text.Extent : box.Size;
-            var low = box.Center - inked / 2;
+            var inked = graphic.Inked;
             for (int corner = 0; corner < 4; corner++)
             {
-                var local = low + inked * new Vector2(corner & 1, corner >> 1);
+                var local = inked.Min + inked.Size * new Vector2(corner & 1, corner >> 1);
                 var clip = Vector4.Transform(Vector3.Transform(new Vector3(local, 0), rect.LocalToWorld), viewProjection);
                 if (clip.W <= 0) return false;
 
@@ -119,8 +117,11 @@ public sealed class UIFrame
         }
     }
 
-    /// <summary>What the groups over a canvas inside another leave of its opacity, so that it fades along with them.</summary>
-    private static float Fade(Transform? node)
+    /// <summary>
+    /// What the groups at a node and over it leave of its opacity: given a canvas's parent, that of a canvas inside another, which
+    /// fades along with them.
+    /// </summary>
+    public static float Opacity(Transform? node)
     {
         float opacity = 1;
         for (; node is not null; node = node.Parent) opacity *= node.Get<CanvasGroup>()?.Alpha ?? 1;

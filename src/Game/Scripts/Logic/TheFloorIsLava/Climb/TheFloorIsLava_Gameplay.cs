@@ -15,8 +15,10 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     /// <summary>A first step of a way is at most this far above the floor.</summary>
     private const float FirstStepRise = 1.5f;
 
-    /// <summary>The heights over the feet at which a walk is looked along, with the room kept around each: about a critter's body.</summary>
+    /// <summary>The heights over the feet at which a walk is looked along, and the room kept round each: about a critter's body.</summary>
     private const float KneeHeight = 0.75f, HeadHeight = 1.45f, BodyRadius = 0.4f;
+
+    private static readonly float[] BodyHeights = [KneeHeight, HeadHeight];
 
     /// <summary>How near a walk must come to a waypoint that stands on the floor, rather than on a footing of its own.</summary>
     private const float CloseEnough = 1;
@@ -24,8 +26,11 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     /// <summary>How far a walk towards a step must get before anything is in the way, for a player to set off towards it.</summary>
     private const float SettingOff = 3;
 
-    /// <summary>In the player's space: where the camera looks from after a revive that must show the way out from under something.</summary>
+    /// <summary>In the player's space: where the camera looks from after a revive that must show the way out from beneath.</summary>
     private static readonly Vector3 BehindAndLow = new(0, 1, -20);
+
+    /// <summary>Where a revive beneath the climb may send the camera back from: the usual place, behind and above, or low.</summary>
+    private static readonly Vector3?[] CameraSides = [null, BehindAndLow];
 
     /// <summary>How high over a waypoint the camera must see, for the step to be in sight.</summary>
     private const float SightHeight = 0.5f;
@@ -209,22 +214,14 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
 
         var camera = Player.Instance!.CameraManager;
         List<(AIWaypoint Step, float Walk, Vector3? CameraFrom)> seen = [];
-        foreach (var step in AIWaypointManager.Instance!._waypoints.SelectMany(waypoint => waypoint.next).Distinct())
+        foreach (var step in FirstSteps(feet))
         {
             var way = (step.Transform.Position - feet).Flat;
-            if (step.Transform.Position.Y - feet.Y >= FirstStepRise || way.Length() <= CloseEnough) continue;
+            if (way.Length() <= CloseEnough) continue;
 
-            var facing = Quaternion.LookRotation(way.Normalized);
-            foreach (var from in (Vector3?[])[null, BehindAndLow])
+            if (IsShown(camera, feet, Quaternion.LookRotation(way.Normalized), step.Transform.Position, step, out var from))
             {
-                if (!IsInSight(camera.RestingPlaceBehind(feet, facing, from), step)
-                    || !camera.IsInPictureAtRest(feet, facing, from, step.Transform.Position + Vector3.Up * SightHeight, PictureMargin))
-                {
-                    continue;
-                }
-
                 seen.Add((step, Walkable(feet, step), from));
-                break;
             }
         }
 
@@ -239,21 +236,16 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
         if (AlongTheFloor(feet) is { Count: > 0 } legs)
         {
             var firstLeg = Quaternion.LookRotation((legs[0] - feet).Flat.Normalized);
-            bool Shows(Vector3? from, Vector3 spot) => IsInSight(camera.RestingPlaceBehind(feet, firstLeg, from), spot, null)
-                && camera.IsInPictureAtRest(feet, firstLeg, from, spot + Vector3.Up * SightHeight, PictureMargin);
 
             // Where the leg's end is hidden, as round a corner, it ends instead as far along as the camera shows.
             float length = (legs[0] - feet).Flat.Length();
             for (float along = length; along >= CloseEnough; along -= FloorStep)
             {
                 var spot = Vector3.Lerp(feet, legs[0], along / length);
-                foreach (var from in (Vector3?[])[null, BehindAndLow])
-                {
-                    if (!Shows(from, spot)) continue;
+                if (!IsShown(camera, feet, firstLeg, spot, step: null, out var from)) continue;
 
-                    WayOut = along < length ? [spot, .. legs] : legs;
-                    return (legs[0], from);
-                }
+                WayOut = along < length ? [spot, .. legs] : legs;
+                return (legs[0], from);
             }
 
             WayOut = legs;
@@ -274,14 +266,37 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
 
     private static float Away(AIWaypoint step, Vector3 feet) => (step.Transform.Position - feet).Flat.Length();
 
+    /// <summary>Where every way up begins: the steps that a player on the floor here can step onto.</summary>
+    private static IEnumerable<AIWaypoint> FirstSteps(Vector3 feet) => AIWaypointManager.Instance!._waypoints
+        .SelectMany(waypoint => waypoint.next).Distinct().Where(step => step.Transform.Position.Y - feet.Y < FirstStepRise);
+
+    /// <summary>
+    /// Whether the camera, at rest behind a player so placed, shows a spot (a step's, if given) inside its picture and with nothing
+    /// between; and from which side, the usual one first.
+    /// </summary>
+    private static bool IsShown(CameraManager camera, Vector3 feet, Quaternion facing, Vector3 spot, AIWaypoint? step, out Vector3? from)
+    {
+        foreach (var side in CameraSides)
+        {
+            if (IsInSight(camera.RestingPlaceBehind(feet, facing, side), spot, step)
+                && camera.IsInPictureAtRest(feet, facing, side, spot + Vector3.Up * SightHeight, PictureMargin))
+            {
+                from = side;
+                return true;
+            }
+        }
+
+        from = null;
+        return false;
+    }
+
     /// <summary>
     /// The shortest walk over the floor, spot by spot, to one from which a first step of a way can be walked to straight; given as
     /// the corners where it turns, the step last. Empty where the floor around leads to none.
     /// </summary>
     private static List<Vector3> AlongTheFloor(Vector3 feet)
     {
-        var steps = AIWaypointManager.Instance!._waypoints.SelectMany(waypoint => waypoint.next).Distinct()
-            .Where(step => step.Transform.Position.Y - feet.Y < FirstStepRise).ToList();
+        var steps = FirstSteps(feet).ToList();
         int reach = (int)(FloorReach / FloorStep);
         Dictionary<(int X, int Z), (int X, int Z)> cameFrom = new() { [(0, 0)] = (0, 0) };
         Queue<(int X, int Z)> open = new([(0, 0)]);
@@ -345,19 +360,24 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     private static bool IsClear(Vector3 from, Vector3 to)
     {
         var way = (to - from).Flat;
-        return ((float[])[KneeHeight, HeadHeight]).All(height =>
-            !Physics.SphereCast(from + Vector3.Up * height, BodyRadius, way, out _, way.Length(), Obstacles, hitTriggers: false));
+        return FreeShare(from, way, way.Length(), footingOf: null) == 1;
     }
 
     /// <summary>The share of a straight walk from the feet to a step that nothing stands in but the footing that the step is on.</summary>
     private static float Walkable(Vector3 feet, AIWaypoint step)
     {
         var way = (step.Transform.Position - feet).Flat;
-        float length = way.Length() - CloseEnough, free = 1;
-        foreach (float height in (float[])[KneeHeight, HeadHeight])
+        return FreeShare(feet, way, way.Length() - CloseEnough, step);
+    }
+
+    /// <summary>How much of a walk along the floor a critter's body makes before anything but a step's footing stands in its way.</summary>
+    private static float FreeShare(Vector3 feet, Vector3 way, float length, AIWaypoint? footingOf)
+    {
+        float free = 1;
+        foreach (float height in BodyHeights)
         {
             if (Physics.SphereCast(feet + Vector3.Up * height, BodyRadius, way, out var hit, length, Obstacles, hitTriggers: false)
-                && !IsFootingOf(hit.Collider, step))
+                && (footingOf == null || !IsFootingOf(hit.Collider, footingOf)))
             {
                 free = MathF.Min(free, hit.Distance / length);
             }
@@ -365,8 +385,6 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
 
         return free;
     }
-
-    private static bool IsInSight(Vector3 eye, AIWaypoint step) => IsInSight(eye, step.Transform.Position, step);
 
     /// <summary>Looked along both ways, as a cast ignores what it starts in: an eye that ends up inside a wall sees nothing.</summary>
     private static bool IsInSight(Vector3 eye, Vector3 spot, AIWaypoint? step)
@@ -386,11 +404,10 @@ public sealed class TheFloorIsLava_Gameplay : Behaviour
     {
         if (!AIWaypointManager.HasInstance) return null;
 
-        float Away(AIWaypoint waypoint) => (waypoint.Transform.Position - feet).Flat.Length();
         var here = AIWaypointManager.Instance!._waypoints
-            .Where(waypoint => MathF.Abs(waypoint.Transform.Position.Y - feet.Y) < OnTheFloor && Away(waypoint) < OnTheWay)
-            .MinBy(Away);
-        return here?.next.MinBy(Away)?.Transform.Position;
+            .Where(waypoint => MathF.Abs(waypoint.Transform.Position.Y - feet.Y) < OnTheFloor && Away(waypoint, feet) < OnTheWay)
+            .MinBy(waypoint => Away(waypoint, feet));
+        return here?.next.MinBy(waypoint => Away(waypoint, feet))?.Transform.Position;
     }
 
     private void PutPlayerBack() => Character.Revive(_lastPlayerStablePosition, _lastPlayerStableRotation);
