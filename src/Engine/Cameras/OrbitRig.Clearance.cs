@@ -5,14 +5,24 @@ public sealed partial class OrbitRig
 {
     /// <summary>
     /// Rather than come closer than this share of its orbit, the camera rises over its target; and where no rise gives it that room,
-    /// as under a deck or a roof, it ducks below what is overhead, as low as level with its target.
+    /// it ducks towards level with its target, and only then closes in.
     /// </summary>
     private const float ComfortShare = 0.55f;
+
+    /// <summary>Beneath something overhead, it keeps this share of its orbit if any place below what is overhead gives it.</summary>
+    private const float RoofedShare = 0.9f;
+
+    /// <summary>
+    /// How steeply, in degrees over level, it looks down before trying to duck; in the open it rises further, up to nearly overhead,
+    /// only where neither gives it room.
+    /// </summary>
+    private const float SteepestRise = 45;
 
     /// <summary>Short of straight overhead, where there would be no telling forward from back.</summary>
     private const float HighestCrane = 0.97f;
 
     private const int CraneSteps = 8;
+    private const int SteepSteps = 16;
     private const int DuckSteps = 4;
     private const float CraneSharpness = 9;
     private const float ReturnSharpness = 4;
@@ -43,22 +53,47 @@ public sealed partial class OrbitRig
     }
 
     /// <summary>
-    /// The lowest swing up with room enough; failing that, the highest swing down with room enough; failing that, the one with the
-    /// most room.
+    /// The lowest swing up, no steeper than <see cref="SteepestRise"/>, with room enough; failing that, the highest swing down with
+    /// room enough; failing that, in the open, a steeper swing up with room enough; failing all, the one with the most room.
+    /// Beneath something overhead it swings up no steeper than that, and never to a place that stands over a lower deck or ledge:
+    /// it would look down through the gap between that and what is overhead.
     /// </summary>
     private float BestCrane(Vector3 focus, Vector3 arm, Vector3 up)
     {
-        float best = 0, mostRoom = 0;
-        for (int step = 0; step <= CraneSteps && mostRoom < ComfortShare; step++) Try(HighestCrane * step / CraneSteps);
-        for (int step = 1; step <= DuckSteps && mostRoom < ComfortShare; step++) Try(-(float)step / DuckSteps);
+        float best = 0, mostRoom = -1, steep = SteepCrane(arm, up);
+        bool isRoofed = IsRoofed(focus, arm.Length(), up);
+        float enough = isRoofed ? RoofedShare : ComfortShare;
+        for (int step = 0; step <= CraneSteps; step++) if (Try(steep * step / CraneSteps)) return best;
+        for (int step = 1; step <= DuckSteps; step++) if (Try(-(float)step / DuckSteps)) return best;
+        if (isRoofed) return best;
+
+        for (int step = 1; step <= SteepSteps; step++) if (Try(float.Lerp(steep, HighestCrane, (float)step / SteepSteps))) return best;
         return best;
 
-        void Try(float crane)
+        bool Try(float crane)
         {
-            float room = FreeShare(focus, Raise(arm, up, crane));
+            var raised = Raise(arm, up, crane);
+            float room = FreeShare(focus, raised);
+            if (isRoofed && crane > 0 && IsPerched(focus, raised * room, up)) return false;
+
             if (room > mostRoom) (best, mostRoom) = (crane, room);
+            return room >= enough;
         }
     }
+
+    /// <summary>Whether a place on the arm stands over something between it and the target's height, as over a lower deck.</summary>
+    private bool IsPerched(Vector3 focus, Vector3 arm, Vector3 up) =>
+        Vector3.Dot(arm, up) is var height and > 0 && FreeShare(focus + arm, -up * height) < 1;
+
+    /// <summary>The swing up that tips the arm to <see cref="SteepestRise"/>; none where it is as steep already.</summary>
+    private static float SteepCrane(Vector3 arm, Vector3 up)
+    {
+        float overLevel = 90 - Vector3.Angle(arm, up);
+        return overLevel >= SteepestRise ? 0 : (SteepestRise - overLevel) / (90 - overLevel);
+    }
+
+    /// <summary>Whether anything stands over a place lower than the arm could swing up to.</summary>
+    private bool IsRoofed(Vector3 place, float reach, Vector3 up) => FreeShare(place, up * reach) < 1;
 
     /// <summary>Comes in at once when something is in the way, and eases back out.</summary>
     private Vector3 KeepClear(Vector3 focus, Vector3 wanted, float share)
