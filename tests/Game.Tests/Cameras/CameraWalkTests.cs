@@ -16,7 +16,7 @@ public class CameraWalkTests
     /// beneath something: from a few metres before it to a few metres past. It writes how many walks are clean, and every fault of
     /// the others with when and where it came. Run it by hand after changing the camera or a level.
     /// </summary>
-    [Theory(Skip = "A survey to run by hand: it writes camera-walks-LEVEL.txt in the temporary folder-LEVEL.txt in the temporary folder")]
+    [Theory(Skip = "A survey to run by hand: it writes camera-walks-LEVEL.txt in the temporary folder")]
     [MemberData(nameof(LavaClimbTests.EveryLevel), MemberType = typeof(LavaClimbTests))]
     public void SurveyWalksBeneathTheClimb(int level) => Isolated.Run(() =>
     {
