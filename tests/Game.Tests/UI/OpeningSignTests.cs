@@ -104,22 +104,29 @@ public class OpeningSignTests
         return Vector3.Distance(point, Vector3.Clamp(point, corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max)));
     }
 
-    /// <summary>The pieces pinned to the window's edges in the views that are open, each with the box of what it draws.</summary>
-    private static IEnumerable<(string Piece, Rect Box)> HudPieces()
+    /// <summary>
+    /// The pieces pinned to the window's edges in the views that are open, each with the box of what it draws: those pinned by their
+    /// anchors to a corner or the middle of a side of the view or of a layer that fills it, however deep the layers go.
+    /// </summary>
+    private static IEnumerable<(string Piece, Rect Box)> HudPieces() =>
+        World.FindAll<View>().Where(view => view.GameObject.IsActive).SelectMany(view => Pinned(view.Transform, view.GameObject.Name));
+
+    private static IEnumerable<(string Piece, Rect Box)> Pinned(Transform layer, string path)
     {
-        foreach (var view in World.FindAll<View>().Where(view => view.GameObject.IsActive))
+        for (int i = 0; i < layer.ChildCount; i++)
         {
-            foreach (var child in Children(view.Transform).OfType<RectTransform>())
+            if (layer.Child(i) is not RectTransform { GameObject.IsActive: true } child) continue;
+
+            string name = $"{path}/{child.GameObject.Name}";
+            if (child.AnchorMin == Vector2.Zero && child.AnchorMax == Vector2.One)
             {
-                if (!child.GameObject.IsActive || child.AnchorMin != child.AnchorMax || child.AnchorMin == new Vector2(0.5f)) continue;
-                foreach (var piece in Graphics(child)) yield return (child.GameObject.Name, Inked(piece));
+                foreach (var piece in Pinned(child, name)) yield return piece;
+            }
+            else if (child.AnchorMin == child.AnchorMax && child.AnchorMin != new Vector2(0.5f))
+            {
+                foreach (var piece in Graphics(child)) yield return (name, Inked(piece));
             }
         }
-    }
-
-    private static IEnumerable<Transform> Children(Transform node)
-    {
-        for (int i = 0; i < node.ChildCount; i++) yield return node.Child(i);
     }
 
     /// <summary>The graphics that paint something under a node, as the canvases' fades leave them.</summary>
