@@ -9,7 +9,7 @@ namespace Game.Tests;
 /// </summary>
 public class OpeningSignTests
 {
-    private const float SampleSeconds = 0.5f;
+    private const float SampleSeconds = 0.1f;
 
     /// <summary>Seconds from the curtain's opening to the end of each game's glide, and a little beyond.</summary>
     private static readonly Dictionary<string, float> OpeningSeconds = new()
