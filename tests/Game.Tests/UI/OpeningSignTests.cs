@@ -20,7 +20,9 @@ public class OpeningSignTests
 
     private static readonly (int Width, int Height)[] Windows = [(1024, 768), (1360, 765), (2560, 1080)];
 
-    /// <summary>Tug's close-up follows the player, whose place in the row the seed draws: these seeds put the player at each of the five, from the front.</summary>
+    /// <summary>Tug's close-up follows the player, whose place in the row the seed draws: these put the player at each, from the front.</summary>
+    private static readonly int[] TugSeeds = [1, 10, 6, 3, 17];
+
     public static TheoryData<string, int, int, int> Openings
     {
         get
@@ -36,8 +38,6 @@ public class OpeningSignTests
         }
     }
 
-    private static readonly int[] TugSeeds = [1, 10, 6, 3, 17];
-
     [Theory]
     [MemberData(nameof(Openings))]
     public void SignsStayWholeAndClearOfTheInterfaceThroughTheOpening(string game, int seed, int width, int height) =>
@@ -46,6 +46,12 @@ public class OpeningSignTests
             Screen.Resize(width, height);
             var run = Autoplayer.Named(game).StartAt(level: 1, new VisitPlan { Seed = seed }).Run;
             run.Until(() => !World.FindAll<Content.Curtain>().Exists(curtain => curtain.GameObject.IsActive));
+            if (game == "tug")
+            {
+                var team = World.FindAll<TugOfWar_Team>().Single(team => team.PlayerCharacter is not null);
+                Assert.Equal(Array.IndexOf(TugSeeds, seed), team.Characters.IndexOf(team.PlayerCharacter!));
+            }
+
             List<string> faults = [];
             for (float t = 0; t <= OpeningSeconds[game]; t += SampleSeconds)
             {
