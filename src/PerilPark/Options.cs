@@ -10,9 +10,9 @@ internal sealed record Options(string DataFolder, string? SettingsFile, int Seed
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "PerilPark");
 
-    /// <summary>Calls <paramref name="play"/>, unless only help or the version is asked for, and gives the exit code.</summary>
+    /// <summary>Calls <paramref name="play"/> and gives its exit code, unless only help or the version is asked for.</summary>
     /// <exception cref="LaunchException">An option is unknown or has a bad value.</exception>
-    public static int Parse(string[] args, Action<Options> play)
+    public static int Parse(string[] args, Func<Options, int> play)
     {
         Option<string> dataFolder = new("--data-dir") { HelpName = "DIR", Description = "Where records, preferences and the log are kept" };
         Option<string> settings = new("--settings") { HelpName = "FILE", Description = "A file to lay over settings.json" };

@@ -5,24 +5,34 @@ try
 {
     return Options.Parse(args, Play);
 }
-catch (Exception failure) when (failure is LaunchException or DesktopException)
+catch (LaunchException failure)
 {
+    // Refused on the command line, before there is a data folder to keep a log in.
     Console.Error.WriteLine($"Peril Park: {failure.Message}");
     return 1;
 }
 
-static void Play(Options options)
+static int Play(Options options)
 {
-    var settings = Settings.Load(options.SettingsFile);
-
-    // Opened before the window and closed after it, so that what the window has to say of its place reaches the log.
+    // Opened first and closed last, so that what the settings and the window have to say reaches the log, a refusal to start too.
     using var log = LogFile.Open(options.DataFolder);
-    using var window = DesktopWindow.Open(new()
+    try
     {
-        Title = "Peril Park",
-        Quality = options.Quality,
-        PlaceFile = Path.Combine(options.DataFolder, "window.json"),
-    });
-    Log.Info($"Seed {options.Seed}, {Graphics.Quality} quality on {window.RendererName}");
-    new MainLoop(window).Run(Wiring.Setup(options.DataFolder, settings, options.Seed, options.IsDebug));
+        var settings = Settings.Load(options.SettingsFile);
+        using var window = DesktopWindow.Open(new()
+        {
+            Title = "Peril Park",
+            Quality = options.Quality,
+            PlaceFile = Path.Combine(options.DataFolder, "window.json"),
+        });
+        Log.Info($"Seed {options.Seed}, {Graphics.Quality} quality on {window.RendererName}");
+        new MainLoop(window).Run(Wiring.Setup(options.DataFolder, settings, options.Seed, options.IsDebug));
+        return 0;
+    }
+    catch (Exception failure) when (failure is LaunchException or DesktopException)
+    {
+        // The log repeats it on standard error.
+        Log.Error(failure.Message);
+        return 1;
+    }
 }

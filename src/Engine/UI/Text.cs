@@ -42,13 +42,13 @@ public sealed class Text : Graphic
     /// <summary>The room that the letters take up.</summary>
     public Vector2 Extent => LaidOut().Extent;
 
-    /// <summary>The letters, which are laid out round the rectangle's middle.</summary>
+    /// <summary>The letters, from the first line's capitals down to the last baseline, where the alignment puts them.</summary>
     public override Rect Inked
     {
         get
         {
-            var extent = Extent;
-            return new Rect(RectTransform.Rect.Center - extent / 2, extent);
+            var inked = LaidOut().Inked;
+            return new Rect(RectTransform.Rect.Min + inked.Min, inked.Size);
         }
     }
 

@@ -59,6 +59,30 @@ public class LayoutTests
         Assert.Equal(shrink, text.Extent.Y <= 60);
     });
 
+    /// <summary>A text set against any side of a wide, tall box says that its letters are where they are drawn.</summary>
+    [Theory]
+    [InlineData(0, 0.5f, "HELL")]
+    [InlineData(0.5f, 0.5f, "HELL")]
+    [InlineData(1, 0.5f, "HELL")]
+    [InlineData(0, 1, "HELL\nHE")]
+    [InlineData(1, 0, "HE\nHELL")]
+    public void ATextSaysWhereItsLettersAreDrawnWhateverItsAlignment(float alongX, float alongY, string value) => Isolated.Run(() =>
+    {
+        const float Size = 40;
+        var text = new Text { Value = value, Size = Size, Align = new(alongX, alongY) };
+        Run.Start(OnCanvas(Node("Text", 600, 300, x: 50, y: -20).With(text))).Frames();
+
+        var drawn = new UIFrame().PaintScreen().Vertices.ToArray().Select(vertex => vertex.Position.XY).ToList();
+        var (low, high) = (drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max));
+        var (inkLow, inkHigh) = (text.RectTransform.ScreenPointOf(text.Inked.Min), text.RectTransform.ScreenPointOf(text.Inked.Max));
+
+        // The shapes' smoothed edges and the letters' side bearings leave a unit or two between them.
+        foreach (float gap in new[] { inkLow - low, high - inkHigh }.SelectMany(gap => new[] { gap.X, gap.Y }))
+        {
+            Assert.True(Math.Abs(gap) < 0.1f * Size, $"Drawn over {low}..{high}, said to be over {inkLow}..{inkHigh}.");
+        }
+    });
+
     [Fact]
     public void TitlesOfOneListShrinkTogetherToTheSizeAtWhichAllFit() => Isolated.Run(() =>
     {

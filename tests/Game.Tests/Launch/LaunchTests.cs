@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using PerilPark;
 
 namespace Game.Tests;
@@ -35,7 +36,7 @@ public sealed class LaunchTests
     [InlineData("--data-dir")]
     public void ABadOptionIsRefusedInOneLineOfPlainWords(string line)
     {
-        var refusal = Assert.Throws<LaunchException>(() => Options.Parse(line.Split(' '), _ => { })).Message;
+        var refusal = Assert.Throws<LaunchException>(() => Options.Parse(line.Split(' '), _ => 0)).Message;
 
         Assert.DoesNotContain('\n', refusal);
         Assert.DoesNotContain("System.", refusal);
@@ -45,8 +46,43 @@ public sealed class LaunchTests
     public void ASeedIsAnyWholeNumber()
     {
         int? seed = null;
-        Options.Parse(["--seed", "-2147483648", "--data-dir", "."], given => seed = given.Seed);
+        Options.Parse(["--seed", "-2147483648", "--data-dir", "."], given =>
+        {
+            seed = given.Seed;
+            return 0;
+        });
         Assert.Equal(int.MinValue, seed);
+    }
+
+    [Theory]
+    [InlineData("", "There is no display to open a window on")]
+    [InlineData("--settings overlay.json", "overlay.json")]
+    public void AStartThatFailsSaysWhyOnceOnStandardErrorAndInTheLog(string options, string why)
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(Path.Combine(data.Path, "overlay.json"), "{");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            ArgumentList = { "exec", Path.Combine(AppContext.BaseDirectory, "PerilPark.dll"), "--data-dir", data.Path },
+            WorkingDirectory = data.Path,
+            RedirectStandardError = true,
+        };
+        foreach (string option in options.Split(' ', StringSplitOptions.RemoveEmptyEntries)) start.ArgumentList.Add(option);
+
+        // No display, nor a desktop session's socket in its usual place.
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["XDG_RUNTIME_DIR"] = data.Path;
+
+        using var game = Process.Start(start)!;
+        string said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(1, game.ExitCode);
+        string reason = Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("Peril Park: ", reason);
+        Assert.Contains(why, reason);
+        Assert.EndsWith($" Error: {reason["Peril Park: ".Length..]}", File.ReadAllText(Path.Combine(data.Path, "last-run.log")).TrimEnd());
     }
 
     private static PerilPark.Settings LoadOverlay(string text)

@@ -1,4 +1,5 @@
 using Playtest;
+using static Game.Tests.ScreenBoxes;
 
 namespace Game.Tests;
 
@@ -8,10 +9,7 @@ namespace Game.Tests;
 /// </summary>
 public class OpeningSignTests
 {
-    private const float SampleSeconds = 0.5f;
-
-    /// <summary>Less opaque than this, a sign is fading in or out of sight, and is not read.</summary>
-    private const float Faint = 0.05f;
+    private const float SampleSeconds = 0.1f;
 
     /// <summary>Seconds from the curtain's opening to the end of each game's glide, and a little beyond.</summary>
     private static readonly Dictionary<string, float> OpeningSeconds = new()
@@ -22,7 +20,9 @@ public class OpeningSignTests
 
     private static readonly (int Width, int Height)[] Windows = [(1024, 768), (1360, 765), (2560, 1080)];
 
-    /// <summary>Tug's close-up follows the player, whose place in the row the seed draws: these seeds put the player at each of the five, from the front.</summary>
+    /// <summary>Tug's close-up follows the player, whose place in the row the seed draws: these put the player at each, from the front.</summary>
+    private static readonly int[] TugSeeds = [1, 10, 6, 3, 17];
+
     public static TheoryData<string, int, int, int> Openings
     {
         get
@@ -38,8 +38,6 @@ public class OpeningSignTests
         }
     }
 
-    private static readonly int[] TugSeeds = [1, 10, 6, 3, 17];
-
     [Theory]
     [MemberData(nameof(Openings))]
     public void SignsStayWholeAndClearOfTheInterfaceThroughTheOpening(string game, int seed, int width, int height) =>
@@ -48,6 +46,12 @@ public class OpeningSignTests
             Screen.Resize(width, height);
             var run = Autoplayer.Named(game).StartAt(level: 1, new VisitPlan { Seed = seed }).Run;
             run.Until(() => !World.FindAll<Content.Curtain>().Exists(curtain => curtain.GameObject.IsActive));
+            if (game == "tug")
+            {
+                var team = World.FindAll<TugOfWar_Team>().Single(team => team.PlayerCharacter is not null);
+                Assert.Equal(Array.IndexOf(TugSeeds, seed), team.Characters.IndexOf(team.PlayerCharacter!));
+            }
+
             List<string> faults = [];
             for (float t = 0; t <= OpeningSeconds[game]; t += SampleSeconds)
             {
@@ -72,91 +76,68 @@ public class OpeningSignTests
         }
     }
 
-    /// <summary>What is drawn of each sign in the world and of each pinned tag, on the screen.</summary>
+    /// <summary>What is drawn of each sign in the world, more than faintly, and of each pinned tag, on the screen.</summary>
     private static IEnumerable<(string Name, Rect Ink)> Writing()
     {
-        var camera = Camera.Main!;
-        foreach (var canvas in World.FindAll<Canvas>().Where(canvas => canvas.GameObject.IsActive))
+        var viewpoint = Camera.Main!.Viewpoint;
+        var signs = World.FindAll<Canvas>().Where(canvas => canvas.InWorld && canvas.GameObject.IsActive).ToList();
+        var drawn = DrawnSigns(new UIFrame().PaintSigns(viewpoint), viewpoint).Where(piece => piece.Alpha >= Faint);
+        foreach (var sign in drawn.GroupBy(piece => signs.MinBy(sign => Distance(sign, piece.At))!))
         {
-            if (canvas.InWorld)
-            {
-                if (UIFrame.SignOpacity(canvas, camera.Viewpoint) < Faint) continue;
+            var ink = Union(sign.Select(piece => piece.Box))!.Value;
+            if (Overlap(ink, new Rect(Vector2.Zero, Screen.Size))) yield return (Named(sign.Key), ink);
+        }
 
-                var ink = Union(Graphics(canvas.Transform).Select(piece => Project(camera, piece)).OfType<Rect>());
-                if (ink is { } seen && Overlap(seen, new Rect(Vector2.Zero, Screen.Size))) yield return (Named(canvas), seen);
-            }
-            else if (canvas.GameObject.GetInChildren<ScreenPin>() is { IsShown: true } pin)
-            {
-                if (Union(Graphics(pin.Transform).Select(Inked)) is { } ink) yield return (pin.GameObject.Name + " tag", ink);
-            }
+        foreach (var canvas in World.FindAll<Canvas>().Where(canvas => !canvas.InWorld && canvas.GameObject.IsActive))
+        {
+            if (canvas.GameObject.GetInChildren<ScreenPin>() is not { IsShown: true } pin) continue;
+            if (Union(Graphics(pin.Transform).Select(Inked)) is { } ink) yield return (pin.GameObject.Name + " tag", ink);
         }
     }
 
-    /// <summary>The pieces pinned to the window's edges in the views that are open, each with the box of what it draws.</summary>
-    private static IEnumerable<(string Piece, Rect Box)> HudPieces()
+    /// <summary>How far a point in the world lies from the box round what a sign's graphics paint, to tell whose a triangle is.</summary>
+    private static float Distance(Canvas sign, Vector3 point)
     {
-        foreach (var view in World.FindAll<View>().Where(view => view.GameObject.IsActive))
+        List<Vector3> corners = [];
+        foreach (var piece in sign.GameObject.GetAllInChildren<Graphic>())
         {
-            foreach (var child in Children(view.Transform).OfType<RectTransform>())
-            {
-                if (!child.GameObject.IsActive || child.AnchorMin != child.AnchorMax || child.AnchorMin == new Vector2(0.5f)) continue;
-                foreach (var piece in Graphics(child)) yield return (child.GameObject.Name, Inked(piece));
-            }
+            var (low, high) = (piece.Inked.Min, piece.Inked.Max);
+            corners.AddRange([piece.Transform.TransformPoint(new(low, 0)), piece.Transform.TransformPoint(new(high, 0))]);
         }
+
+        if (corners.Count == 0) return float.MaxValue;
+
+        return Vector3.Distance(point, Vector3.Clamp(point, corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max)));
     }
 
-    private static IEnumerable<Transform> Children(Transform node)
+    /// <summary>
+    /// The pieces pinned to the window's edges in the views that are open, each with the box of what it draws: those pinned by their
+    /// anchors to a corner or the middle of a side of the view or of a layer that fills it, however deep the layers go.
+    /// </summary>
+    private static IEnumerable<(string Piece, Rect Box)> HudPieces() =>
+        World.FindAll<View>().Where(view => view.GameObject.IsActive).SelectMany(view => Pinned(view.Transform, view.GameObject.Name));
+
+    private static IEnumerable<(string Piece, Rect Box)> Pinned(Transform layer, string path)
     {
-        for (int i = 0; i < node.ChildCount; i++) yield return node.Child(i);
+        for (int i = 0; i < layer.ChildCount; i++)
+        {
+            if (layer.Child(i) is not RectTransform { GameObject.IsActive: true } child) continue;
+
+            string name = $"{path}/{child.GameObject.Name}";
+            if (child.AnchorMin == Vector2.Zero && child.AnchorMax == Vector2.One)
+            {
+                foreach (var piece in Pinned(child, name)) yield return piece;
+            }
+            else if (child.AnchorMin == child.AnchorMax && child.AnchorMin != new Vector2(0.5f))
+            {
+                foreach (var piece in Graphics(child)) yield return (name, Inked(piece));
+            }
+        }
     }
 
     /// <summary>The graphics that paint something under a node, as the canvases' fades leave them.</summary>
     private static IEnumerable<Graphic> Graphics(Transform node) => node.GameObject.GetAllInChildren<Graphic>()
         .Where(piece => piece.Enabled && piece.Alpha > 0 && UIFrame.Opacity(piece.Transform) > Faint && piece is not Text { Value: "" });
-
-    /// <summary>The screen's box round what a piece of a sign paints, of the part in front of the camera, if any.</summary>
-    private static Rect? Project(Camera camera, Graphic piece)
-    {
-        var (low, high) = (piece.Inked.Min, piece.Inked.Max);
-        var rect = piece.RectTransform;
-        var eye = camera.Transform;
-        var corners = new[] { low, new Vector2(low.X, high.Y), high, new Vector2(high.X, low.Y) }
-            .Select(local => rect.TransformPoint(new Vector3(local, 0)))
-            .ToList();
-
-        // Cut at the near plane, as the drawing is.
-        float Depth(Vector3 point) => Vector3.Dot(point - eye.Position, eye.Forward) - camera.Near;
-        List<Vector3> ahead = [];
-        for (int i = 0; i < corners.Count; i++)
-        {
-            var (from, to) = (corners[i], corners[(i + 1) % corners.Count]);
-            if (Depth(from) > 0) ahead.Add(from);
-            if (Depth(from) > 0 != Depth(to) > 0) ahead.Add(Vector3.Lerp(from, to, Depth(from) / (Depth(from) - Depth(to)) * 0.999f + 0.0005f));
-        }
-
-        return ahead.Count == 0 ? null : Bounds(ahead.Select(point => camera.WorldToScreenPoint(point).XY));
-    }
-
-    /// <summary>The screen's box of what a piece paints: a text's letters, not its box.</summary>
-    private static Rect Inked(Graphic piece) =>
-        Bounds([piece.RectTransform.ScreenPointOf(piece.Inked.Min), piece.RectTransform.ScreenPointOf(piece.Inked.Max)]);
-
-    private static Rect Bounds(IEnumerable<Vector2> points)
-    {
-        var list = points.ToList();
-        var low = list.Aggregate(Vector2.Min);
-        return new Rect(low, list.Aggregate(Vector2.Max) - low);
-    }
-
-    private static Rect? Union(IEnumerable<Rect> rects) =>
-        rects.Select(rect => (Rect?)rect).Aggregate((Rect?)null, (all, rect) => all is not { } some ? rect : Bounds([some.Min, some.Max, rect!.Value.Min, rect.Value.Max]));
-
-    private static bool Inside(Rect inner, Rect outer) =>
-        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
-
-    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
-
-    private static string Shown(Rect rect) => $"({rect.Min.X:0}, {rect.Min.Y:0})..({rect.Max.X:0}, {rect.Max.Y:0})";
 
     private static string Named(Canvas sign) =>
         sign.GameObject.GetAllInChildren<Text>().FirstOrDefault()?.Value is { } words ? $"the sign \"{words}\"" : $"the sign {sign.GameObject}";

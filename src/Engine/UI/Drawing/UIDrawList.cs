@@ -25,6 +25,22 @@ public sealed class UIDrawList
         _batches.Clear();
     }
 
+    /// <summary>How far the list has come, to go back to.</summary>
+    internal (int Vertices, int Indices, int Batches) Mark => (_vertices.Count, _indices.Count, _batches.Count);
+
+    /// <summary>Takes out whatever was added after the mark.</summary>
+    internal void Rewind((int Vertices, int Indices, int Batches) mark)
+    {
+        _vertices.RemoveRange(mark.Vertices, _vertices.Count - mark.Vertices);
+        _indices.RemoveRange(mark.Indices, _indices.Count - mark.Indices);
+        _batches.RemoveRange(mark.Batches, _batches.Count - mark.Batches);
+        if (_batches.Count > 0)
+        {
+            ref var last = ref CollectionsMarshal.AsSpan(_batches)[^1];
+            last.IndexCount = mark.Indices - last.FirstIndex;
+        }
+    }
+
     /// <summary>Adds a polygon as a fan round its first corner.</summary>
     internal void AddFan(ReadOnlySpan<UIVertex> corners, Texture? picture, Rect? clip, bool isPlain)
     {

@@ -30,15 +30,25 @@ public sealed class UIFrame
         return _list;
     }
 
-    /// <summary>The signs that show their fronts to a viewpoint, in metres. The list is reused by the next call.</summary>
+    /// <summary>
+    /// The signs that show their fronts to a viewpoint, in metres. The list is reused by the next call. A sign fades out as what it
+    /// paints nears an edge of the window, so that none is seen cut by the edge as a camera turns or glides.
+    /// </summary>
     public UIDrawList PaintSigns(in Viewpoint viewpoint)
     {
         _list.Clear();
+        var viewProjection = viewpoint.ViewProjection;
         for (int i = 0; i < Canvas.All.Count; i++)
         {
             if (Canvas.All[i] is { InWorld: true } sign && SignOpacity(sign, viewpoint) is > 0 and var opacity)
             {
+                var mark = _list.Mark;
                 Paint(sign.Transform, opacity, clip: null);
+                float edge = EdgeShare(_list.Vertices[mark.Vertices..], viewProjection);
+                if (edge >= 1) continue;
+
+                _list.Rewind(mark);
+                if (edge > 0) Paint(sign.Transform, opacity * edge, clip: null);
             }
         }
 
@@ -46,11 +56,10 @@ public sealed class UIFrame
     }
 
     /// <summary>
-    /// How opaque a sign is drawn from a viewpoint: it fades out towards the far end of its range and, if it has one, the near,
-    /// and as what it paints nears an edge of the window, so that no sign is seen cut by the edge as a camera turns or glides.
-    /// Turns one that faces the camera.
+    /// How opaque a sign is drawn from a viewpoint before the window's edges have their say: it fades out towards the far end of its
+    /// range and, if it has one, the near. Turns one that faces the camera.
     /// </summary>
-    public static float SignOpacity(Canvas sign, in Viewpoint viewpoint)
+    private static float SignOpacity(Canvas sign, in Viewpoint viewpoint)
     {
         var at = sign.Transform;
         var toSign = at.Position - viewpoint.Eye;
@@ -60,61 +69,27 @@ public sealed class UIFrame
         if (opacity <= 0 || ahead <= 0) return 0;
 
         if (sign.FacesCamera) at.Rotation = viewpoint.Rotation;
-        if (Vector3.Dot(toSign, at.Forward) <= 0) return 0;
+        return Vector3.Dot(toSign, at.Forward) > 0 ? opacity : 0;
+    }
 
-        var seen = new Seen(viewpoint.ViewProjection);
-        if (!seen.Add(at) || seen.Low.X > seen.High.X) return 0;
+    /// <summary>What the window's edges leave of the opacity of what a sign has painted, by the edge that it comes nearest.</summary>
+    private static float EdgeShare(ReadOnlySpan<UIVertex> painted, in Matrix4x4 viewProjection)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var vertex in painted)
+        {
+            // What lies behind the eye reaches the window's edge.
+            var clip = Vector4.Transform(vertex.Position, viewProjection);
+            if (clip.W <= 0) return 0;
+
+            var point = new Vector2(clip.X, clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
 
         // In pixels, from the edge that the painted part comes nearest.
         var half = Screen.Size / 2;
-        var inset = Vector2.Min((seen.Low + Vector2.One) * half, (Vector2.One - seen.High) * half);
-        return Math.Min(opacity, Math.Clamp(Math.Min(inset.X, inset.Y) / (EdgeFadeUnits * Canvas.ScreenScale), 0, 1));
-    }
-
-    /// <summary>The box on the screen, from -1 to 1, round what a sign's graphics paint: a text's letters rather than its box.</summary>
-    private struct Seen(Matrix4x4 viewProjection)
-    {
-        public Vector2 Low = new(float.MaxValue);
-        public Vector2 High = new(float.MinValue);
-
-        /// <summary>False if some of it lies behind the eye, and so reaches the window's edge.</summary>
-        public bool Add(Transform node)
-        {
-            if (node is RectTransform rect)
-            {
-                var components = node.GameObject.Components;
-                for (int i = 0; i < components.Count; i++)
-                {
-                    if (components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic && !AddInked(rect, graphic)) return false;
-                }
-            }
-
-            for (int i = 0; i < node.ChildCount; i++)
-            {
-                var child = node.Child(i);
-                if (child.GameObject.IsActiveSelf && !Add(child)) return false;
-            }
-
-            return true;
-        }
-
-        private bool AddInked(RectTransform rect, Graphic graphic)
-        {
-            if (graphic is Text { Value: "" }) return true;
-
-            var inked = graphic.Inked;
-            for (int corner = 0; corner < 4; corner++)
-            {
-                var local = inked.Min + inked.Size * new Vector2(corner & 1, corner >> 1);
-                var clip = Vector4.Transform(Vector3.Transform(new Vector3(local, 0), rect.LocalToWorld), viewProjection);
-                if (clip.W <= 0) return false;
-
-                var point = new Vector2(clip.X, clip.Y) / clip.W;
-                (Low, High) = (Vector2.Min(Low, point), Vector2.Max(High, point));
-            }
-
-            return true;
-        }
+        var inset = Vector2.Min((low + Vector2.One) * half, (Vector2.One - high) * half);
+        return Math.Clamp(Math.Min(inset.X, inset.Y) / (EdgeFadeUnits * Canvas.ScreenScale), 0, 1);
     }
 
     /// <summary>

@@ -24,6 +24,9 @@ internal sealed class TextLayout
     /// <summary>From the first line's capitals down to the last baseline, and across the widest line.</summary>
     public Vector2 Extent { get; private set; }
 
+    /// <summary>Where the <see cref="Extent"/> lies in the box, as the text's alignment places it.</summary>
+    public Rect Inked { get; private set; }
+
     public void Update(in TextSetting setting)
     {
         if (setting == _setting) return;
@@ -89,16 +92,18 @@ internal sealed class TextLayout
         return (start, i, pen, scale);
     }
 
+    /// <summary>Places the lines' block in the box, and each line in the block, by the alignment.</summary>
     private void AlignLines()
     {
         var letters = CollectionsMarshal.AsSpan(_letters);
-        float baseline = (_setting.Box.Y - Extent.Y) * _setting.Align.Y + Extent.Y;
+        Inked = new Rect((_setting.Box - Extent) * _setting.Align, Extent);
+        float baseline = Inked.Max.Y;
         foreach (var (start, end, width, scale) in _lines)
         {
             baseline -= Size * scale * (start == 0 ? Font.CapHeight : LineHeight);
             foreach (ref var letter in letters[start..end])
             {
-                letter.Position += new Vector2((_setting.Box.X - width) * _setting.Align.X, baseline);
+                letter.Position += new Vector2(Inked.Min.X + (Extent.X - width) * _setting.Align.X, baseline);
             }
         }
     }
