@@ -96,6 +96,20 @@ public class VirtualCameraTests
     });
 
     /// <summary>
+    /// Under a high deck, with a lower one behind and a gap between them: the line over the lower deck and under the high one is
+    /// clear, but the camera must not rise to look down through the gap. It ducks under the lower deck instead, behind its target.
+    /// </summary>
+    [Fact]
+    public void UnderADeckTheRigNeitherRisesOverItsTargetNorLooksDownThroughAGap() => Isolated.Run(() =>
+    {
+        var (run, _, target) = StartRig(Block(new(0, 2.5f, -3), new(40, 0.4f, 6)), Block(new(0, 5, 5), new(40, 0.4f, 10)));
+        target.Position = new(0, 1, 3);
+        run.Seconds(2);
+        Assert.True(Eye.Position.Y < 2.3f && Eye.Position.Z < -2 && Vector3.Distance(Eye.Position, target.Position) > 6,
+            $"The camera is at {Eye.Position}.");
+    });
+
+    /// <summary>
     /// Placed where it says it will come to rest, from behind and low or behind and high, it stays there: in the open, with a wall
     /// at its back that it rises over, under a roof that it ducks below, and in a corner under a roof.
     /// </summary>

@@ -12,6 +12,40 @@ public class CameraWalkTests
     private const float WalkSpeed = 4.5f;
 
     /// <summary>
+    /// On the playground, from in front of the slide along either side of it, under the mint deck and on under the blue one: the
+    /// camera used to close in, swing over the critter's head, then rise above the mint deck and look down through the gap between
+    /// the decks, the critter behind the ladder, for as long as it stayed under the blue deck.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.6f)]
+    [InlineData(1.6f)]
+    public void WalkingUnderThePlaygroundsDecksKeepsTheCritterInSight(float x) => Isolated.Run(() =>
+    {
+        var trip = HeldLava(1);
+        var faults = CameraWalk.Faults(trip.Run, new(x, 0, -12), Vector3.Forward, seconds: 6.5f);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(12)));
+    });
+
+    /// <summary>Walks of the survey below, under decks, walkways, roofs and a wheel's cabins, that went wrong before.</summary>
+    [Theory]
+    [InlineData(1, -2, -7, 0)]
+    [InlineData(3, -9.5f, -1, 90)]
+    [InlineData(7, 0.5f, 6.5f, 90)]
+    [InlineData(10, -3.5f, 8, 0)]
+    [InlineData(11, 1, 8.5f, -90)]
+    [InlineData(12, 2.5f, -3, 0)]
+    public void WalkingBeneathTheClimbKeepsTheCritterInSight(int level, float x, float z, float heading) => Isolated.Run(() =>
+    {
+        var trip = HeldLava(level);
+        var (from, way) = (new Vector3(x, 0, z), Vector3.FromYaw(heading));
+        var walk = WalksAcross().Where(walk => Vector3.Dot(walk.Way, way) > 0.99f).MinBy(walk => (walk.From - from).Flat.Length());
+        Assert.Equal(0, (walk.From - from).Flat.Length(), 0.01f);
+
+        var faults = CameraWalk.Faults(trip.Run, walk.From, way, walk.Length / WalkSpeed + 1);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(12)));
+    });
+
+    /// <summary>
     /// Every straight walk across each lava level's island, along x and along z every 1.5 m both ways, over open floor that passes
     /// beneath something: from a few metres before it to a few metres past. It writes how many walks are clean, and every fault of
     /// the others with when and where it came. Run it by hand after changing the camera or a level.
@@ -20,31 +54,22 @@ public class CameraWalkTests
     [MemberData(nameof(LavaClimbTests.EveryLevel), MemberType = typeof(LavaClimbTests))]
     public void SurveyWalksBeneathTheClimb(int level) => Isolated.Run(() =>
     {
-        const float Spacing = 1.5f, Sample = 0.5f, Reach = 26, Before = 5, After = 4;
         var trip = HeldLava(level);
-        float skyline = LavaTrip.Level.bounds.Max.Y;
         var (walks, clean) = (0, 0);
         Dictionary<string, int> kinds = [];
         List<string> lines = [];
-        foreach (var way in (Vector3[])[Vector3.Forward, Vector3.Back, Vector3.Right, Vector3.Left])
+        foreach (var (from, way, length) in WalksAcross())
         {
-            var across = Vector3.Cross(Vector3.Up, way);
-            for (float offset = -Reach; offset <= Reach; offset += Spacing)
+            walks++;
+            var faults = CameraWalk.Faults(trip.Run, from, way, length / WalkSpeed + 1);
+            if (faults.Count == 0)
             {
-                foreach (var (from, length) in WalksAlong(across * offset, way, Reach, Sample, Before, After, skyline))
-                {
-                    walks++;
-                    var faults = CameraWalk.Faults(trip.Run, from, way, length / WalkSpeed + 1);
-                    if (faults.Count == 0)
-                    {
-                        clean++;
-                        continue;
-                    }
-
-                    foreach (string kind in faults.Select(fault => fault.Split(':')[0]).Distinct()) kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
-                    lines.Add($"  from {from} towards {way}, {faults.Count} frames: {faults[0]} ... {faults[^1]}");
-                }
+                clean++;
+                continue;
             }
+
+            foreach (string kind in faults.Select(fault => fault.Split(':')[0]).Distinct()) kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
+            lines.Add($"  from {from} towards {way}, {faults.Count} frames: {faults[0]} ... {faults[^1]}");
         }
 
         lines.Insert(0, $"{level} {TheFloorIsLava_Static.LevelConfig!.Title}: {clean} of {walks} walks clean"
@@ -95,6 +120,24 @@ public class CameraWalkTests
         trip.Run.Until(() => LavaTrip.Lava.IsRising, seconds: 60);
         LavaTrip.Lava.SetRaiseEnabled(false);
         return trip;
+    }
+
+    /// <summary>The survey's walks on a level: along x and along z both ways, on lines 1.5 m apart.</summary>
+    private static IEnumerable<(Vector3 From, Vector3 Way, float Length)> WalksAcross()
+    {
+        const float Spacing = 1.5f, Sample = 0.5f, Reach = 26, Before = 5, After = 4;
+        float skyline = LavaTrip.Level.bounds.Max.Y;
+        foreach (var way in (Vector3[])[Vector3.Forward, Vector3.Back, Vector3.Right, Vector3.Left])
+        {
+            var across = Vector3.Cross(Vector3.Up, way);
+            for (float offset = -Reach; offset <= Reach; offset += Spacing)
+            {
+                foreach (var (from, length) in WalksAlong(across * offset, way, Reach, Sample, Before, After, skyline))
+                {
+                    yield return (from, way, length);
+                }
+            }
+        }
     }
 
     /// <summary>
