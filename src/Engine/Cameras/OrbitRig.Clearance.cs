@@ -53,20 +53,28 @@ public sealed partial class OrbitRig
     }
 
     /// <summary>
-    /// The lowest swing up, no steeper than <see cref="SteepestRise"/>, with room enough; failing that, the highest swing down with
-    /// room enough; failing that, in the open, a steeper swing up with room enough; failing all, the one with the most room.
-    /// Beneath something overhead it swings up no steeper than that, and never to a place that stands over a lower deck or ledge:
-    /// it would look down through the gap between that and what is overhead.
+    /// In the open: the lowest swing up, no steeper than <see cref="SteepestRise"/>, with room enough; failing that, the highest swing
+    /// down with room enough; failing that, a steeper swing up with room enough. Beneath something overhead, where there is less room
+    /// to rise than to duck, and more of its orbit must be kept: the highest swing down first, then a swing up no steeper than
+    /// <see cref="SteepestRise"/>, never to a place that stands over a lower deck or ledge, from which it would look down through the
+    /// gap between that and what is overhead. Failing all, the one with the most room.
     /// </summary>
     private float BestCrane(Vector3 focus, Vector3 arm, Vector3 up)
     {
         float best = 0, mostRoom = -1, steep = SteepCrane(arm, up);
         bool isRoofed = IsRoofed(focus, arm.Length(), up);
         float enough = isRoofed ? RoofedShare : ComfortShare;
-        for (int step = 0; step <= CraneSteps; step++) if (Try(steep * step / CraneSteps)) return best;
-        for (int step = 1; step <= DuckSteps; step++) if (Try(-(float)step / DuckSteps)) return best;
-        if (isRoofed) return best;
+        if (Try(0)) return best;
 
+        if (isRoofed)
+        {
+            for (int step = 1; step <= DuckSteps; step++) if (Try(-(float)step / DuckSteps)) return best;
+            for (int step = 1; step <= CraneSteps; step++) if (Try(steep * step / CraneSteps)) return best;
+            return best;
+        }
+
+        for (int step = 1; step <= CraneSteps; step++) if (Try(steep * step / CraneSteps)) return best;
+        for (int step = 1; step <= DuckSteps; step++) if (Try(-(float)step / DuckSteps)) return best;
         for (int step = 1; step <= SteepSteps; step++) if (Try(float.Lerp(steep, HighestCrane, (float)step / SteepSteps))) return best;
         return best;
 

@@ -71,6 +71,14 @@ internal static class CameraWalk
     /// </summary>
     public static IEnumerable<string> FaultsNow()
     {
+        // A fault in the open is told apart: there the camera rises over a wall at its back, up to overhead where nothing lower
+        // gives it room, and comes in at once when something passes between.
+        string where = IsBeneath ? "" : " in the open";
+        return Faults().Select(fault => fault.Insert(fault.IndexOf(':'), where));
+    }
+
+    private static IEnumerable<string> Faults()
+    {
         var camera = Camera.Main!;
         var (eye, body) = (camera.Transform.Position, Pilot.Character.Motor.Capsule.Bounds);
         float distance = Vector3.Distance(eye, Focus), room = Room(eye);
@@ -104,9 +112,8 @@ internal static class CameraWalk
             }
         }
 
-        // In the open the camera rises over a wall at its back, up to overhead where nothing lower gives it room.
         float down = LookDown(eye, Focus);
-        if (down > SteepestLook) yield return $"steep{(IsBeneath ? "" : " in the open")}: looking down at {down:0} degrees";
+        if (down > SteepestLook) yield return $"steep: looking down at {down:0} degrees";
     }
 
     /// <summary>Whether anything stands over what the camera circles, within its usual distance.</summary>

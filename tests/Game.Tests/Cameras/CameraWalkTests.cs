@@ -78,8 +78,29 @@ public class CameraWalkTests
     });
 
     /// <summary>
+    /// The course's helter-skelter winds up round a pole, each drum over the ones below: climbed by the autoplayer, the camera must
+    /// show the critter whole from below the drums above it.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ClimbingTheHelterSkelterKeepsTheCritterInSight(int world) => Isolated.Run(() =>
+    {
+        int spiral = Worlds.All[world - 1].Legs.SelectMany(leg => leg.Stages).ToList().FindIndex(kind => kind.Method.Name == "Spiral");
+        var (player, visit) = IntoTheCourse(world, spiral);
+        var (beneath, faults) = (0, new List<string>());
+        player.PlayUntil(Goal.Win, () =>
+        {
+            LookBeneath(ref beneath, faults);
+            return CourseVisit.Progress.CheckpointIndex > spiral;
+        });
+
+        Assert.True(beneath > 0 && faults.Count == 0, $"{beneath} frames beneath a drum:\n{string.Join("\n", faults.Take(12))}");
+    });
+
+    /// <summary>
     /// The course's ways, played through by the autoplayer: at every frame that the critter stands beneath something, what is wrong
-    /// with the camera's view of it. It writes camera-course-WORLD.txt in the temporary folder.
+    /// with the camera's view of it. Run it by hand after changing the camera or the course.
     /// </summary>
     [Theory(Skip = "A survey to run by hand: it writes camera-course-WORLD.txt in the temporary folder")]
     [InlineData(1)]
@@ -89,29 +110,31 @@ public class CameraWalkTests
     [InlineData(5)]
     public void SurveyTheCourseBeneathThings(int world) => Isolated.Run(() =>
     {
-        var player = new CoursePlayer();
-        var visit = new Visit(new VisitPlan { Prepare = () => CoursePlayer.Prepare(world, 0) });
-        player.Enter(visit, world);
-        var (frames, beneath) = (0, 0);
-        List<string> faults = [];
-        void Look()
-        {
-            if (!EasyObby_Static.IsPlaying || Pilot.Character.IsDead || !Pilot.IsGrounded) return;
-
-            frames++;
-            if (!CameraWalk.IsBeneath) return;
-
-            beneath++;
-            var stage = EasyObby_WorldStatic.Stages.ElementAtOrDefault(CourseVisit.Progress.CheckpointIndex)?.GameObject.Name;
-            faults.AddRange(CameraWalk.FaultsNow().Select(fault => $"  {fault} on {stage} at {Pilot.Character.Transform.Position}"));
-        }
-
-        visit.Run.FrameEnded += Look;
+        var (player, visit) = IntoTheCourse(world, checkpoint: 0);
+        var (beneath, faults) = (0, new List<string>());
+        visit.Run.FrameEnded += () => LookBeneath(ref beneath, faults);
         var outcome = player.Play(Goal.Win);
-        visit.Run.FrameEnded -= Look;
         File.WriteAllLines(Path.Combine(Path.GetTempPath(), $"camera-course-{world}.txt"),
-            [$"world {world}: {outcome}, {frames} frames on the ground, {beneath} beneath something, {faults.Count} faulty", .. faults]);
+            [$"world {world}: {outcome}, {beneath} frames on the ground beneath something, {faults.Count} faulty", .. faults]);
     });
+
+    private static (CoursePlayer, Visit) IntoTheCourse(int world, int checkpoint)
+    {
+        var player = new CoursePlayer();
+        var visit = new Visit(new VisitPlan { Prepare = () => CoursePlayer.Prepare(world, checkpoint) });
+        player.Enter(visit, world);
+        return (player, visit);
+    }
+
+    /// <summary>Counts a frame on the ground beneath something, and says what is wrong then.</summary>
+    private static void LookBeneath(ref int beneath, List<string> faults)
+    {
+        if (!EasyObby_Static.IsPlaying || Pilot.Character.IsDead || !Pilot.IsGrounded || !CameraWalk.IsBeneath) return;
+
+        beneath++;
+        var stage = EasyObby_WorldStatic.GetStage(CourseVisit.Progress.CheckpointIndex)?.GameObject.Name;
+        faults.AddRange(CameraWalk.FaultsNow().Select(fault => $"  {fault} on {stage} at {Pilot.Character.Transform.Position}"));
+    }
 
     /// <summary>A lava level whose lava stays down, so that the floor can be walked for as long as a test needs.</summary>
     private static LavaTrip HeldLava(int level)
