@@ -6,6 +6,7 @@ internal sealed class LavaTour : ITour
     public IEnumerable<Stop> Stops =>
     [
         new("lava-picker", Picker), new("lava-roulette", Roulette), new("lava-views", Views), new("lava-revive-beneath", ReviveBeneath),
+        new("lava-walk-beneath", WalkBeneath),
     ];
 
     private static void Picker(Visit visit)
@@ -86,6 +87,41 @@ internal sealed class LavaTour : ITour
 
             Pilot.Halt();
         }
+    }
+
+    /// <summary>
+    /// On the playground, walks in along the slide's left side under the mint deck and on under the blue one, holding forward, and
+    /// pictures every tenth of a second from the mint deck's edge until it is out past the blue one.
+    /// </summary>
+    private static void WalkBeneath(Visit visit)
+    {
+        const float PictureSeconds = 0.1f, Under = -3, Past = 10;
+        visit.ArriveHome();
+        TheFloorIsLava_Static.LevelConfig = FactoryTheFloorIsLava.LevelConfigs[0];
+        MiniGameHelper.Enter(FactoryMiniGame.ConfigTheFloorIsLava);
+        visit.Run.Until(() => TheFloorIsLava_Static.Level.IsAlive() && Pilot.HasControls, seconds: 60);
+        Pilot.Character.Motor.Teleport(new(-1.6f, 0, -12), Quaternion.Identity);
+        visit.Run.Frames(2);
+        Player.Instance!.CameraManager.ResetToRest();
+        visit.Run.Seconds(1);
+
+        var camera = Player.Instance.CameraManager.cameraTransform;
+        var ahead = camera.Forward.Flat.Normalized;
+        bool Walk(Func<bool> until) => visit.Run.TryUntil(() =>
+        {
+            Pilot.Steer(ahead);
+            return until();
+        }, seconds: 6);
+
+        Walk(() => Pilot.Character.Transform.Position.Z > Under);
+        for (int shot = 0; Pilot.Character.Transform.Position.Z < Past; shot++)
+        {
+            visit.Shot($"lava-walk-beneath-{shot * PictureSeconds:0.0}s");
+            float until = Clock.Time + PictureSeconds;
+            if (!Walk(() => Clock.Time >= until)) break;
+        }
+
+        Pilot.Halt();
     }
 
     private static void Views(Visit visit)
