@@ -282,7 +282,7 @@ public class LavaClimbTests
         var facing = Pilot.Character.Transform.Forward.Flat;
         var firstSteps = AIWaypointManager.Instance!._waypoints.SelectMany(waypoint => waypoint.next)
             .Where(step => step.Transform.Position.Y - feet.Y < FirstStepRise).ToList();
-        var wayOut = TheFloorIsLava_Gameplay.WayOut;
+        var wayOut = LavaTrip.Climb.LastWayUp!.Walk;
         Vector3? seen;
         if (wayOut.Count > 0)
         {
