@@ -335,4 +335,29 @@ public class LavaWayUpTests
         var camera = Player.Instance!.CameraManager.cameraTransform;
         Assert.InRange(Vector3.Angle(camera.Forward.Flat, (thirdTyre - Pilot.Position).Flat), 0, 10);
     });
+
+    /// <summary>
+    /// Where the only step that can be walked to straight is hidden from the camera behind, as past a post or round a wall's end,
+    /// the walk to it is that straight line: the revive faces the step, not a spot beside the feet on some fixed side.
+    /// </summary>
+    [Theory]
+    [InlineData(1, -18.75f, -6.75f, -4, -9)]
+    [InlineData(5, -3.75f, -1.5f, 4, -9.5f)]
+    [InlineData(8, -17.25f, -1.5f, 3.5f, -9.5f)]
+    public void AStepInReachButOutOfSightIsFacedStraight(int level, float x, float z, float stepX, float stepZ) => Isolated.Run(() =>
+    {
+        _ = new LavaTrip(level);
+        var (feet, wayUp) = WayUpFrom(new(x, 0, z));
+
+        Assert.Equal(new Vector3(stepX, 0, stepZ), wayUp.Walk[^1].Flat);
+        Assert.InRange(Vector3.Angle(wayUp.Facing * Vector3.Forward, (wayUp.Walk[^1] - feet).Flat), 0, 1);
+    });
+
+    /// <summary>What the search answers for a revive on the floor here, facing out as if run from the climb.</summary>
+    private static (Vector3 Feet, TheFloorIsLava_WayUp WayUp) WayUpFrom(Vector3 spot)
+    {
+        Assert.True(Physics.Raycast(spot + Vector3.Up * 1.2f, Vector3.Down, out var floor, 1.5f, GameLayers.Ground, hitTriggers: false));
+        var search = new TheFloorIsLava_WayUpSearch(LavaTrip.Level, AIWaypointManager.Instance!._waypoints, Player.Instance!.CameraManager);
+        return (floor.Point, search.From(floor.Point, Quaternion.LookRotation(spot.Flat)));
+    }
 }

@@ -156,8 +156,8 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
     }
 
     /// <summary>
-    /// The shortest walk over the floor, spot by spot, to one from which a first step of a way can be walked to straight; given as
-    /// the corners where it turns, the step last. Empty where the floor around leads to none.
+    /// The shortest walk over the floor, spot by spot from the feet's own, to one from which a first step of a way can be walked to
+    /// straight; given as the corners where it turns, the step last. Empty where the floor around leads to none.
     /// </summary>
     private List<Vector3> AlongTheFloor(Vector3 feet)
     {
@@ -169,7 +169,7 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
         while (open.TryDequeue(out var spot))
         {
             var here = At(spot);
-            if (spot != (0, 0) && steps.Where(step => Walkable(here, step) == 1).MinBy(step => Away(step, here)) is { } reached)
+            if (steps.Where(step => Walkable(here, step) == 1).MinBy(step => Away(step, here)) is { } reached)
             {
                 List<Vector3> path = [reached.Transform.Position];
                 for (var back = spot; back != (0, 0); back = cameFrom[back]) path.Add(At(back));
