@@ -353,6 +353,33 @@ public class LavaWayUpTests
         Assert.InRange(Vector3.Angle(wayUp.Facing * Vector3.Forward, (wayUp.Walk[^1] - feet).Flat), 0, 1);
     });
 
+    /// <summary>
+    /// Beneath a roof on a ledge, where the floor leads nowhere and a knee-high wall stands between the feet and the one step in
+    /// sight, the revive faces that step only if a critter gets 3 m towards it before the wall; else it faces the summit.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 2.4f, false)]
+    [InlineData(5, 3.2f, true)]
+    public void AStepBehindAWallIsFacedOnlyWhereTheWalkSetsOff(float stepAway, float clear, bool facesStep) => Isolated.Run(() =>
+    {
+        const float BodyRadius = 0.4f, Wall = 0.2f;
+        _ = new LavaTrip();
+        var feet = new Vector3(200, 0, 200);
+        Platforms.Plain(1, 1, Palette.Blue).At(feet).Place();
+        Platforms.Plain(6, 12, Palette.Blue).At(feet + new Vector3(0, 3, 2)).Place();
+        Platforms.Plain(4, Wall, Palette.Blue, thickness: 1).At(feet + new Vector3(0, 1, clear + BodyRadius + Wall / 2)).Place();
+        var footing = Platforms.Plain(2, 2, Palette.Blue, thickness: 1.2f).At(feet + new Vector3(0, 1.2f, stepAway)).Place();
+        var step = footing.Add(new GameObject("Waypoint")).Add(new AIWaypoint());
+        var start = new GameObject("Start").Place().Add(new AIWaypoint { _next = [step] });
+
+        var search = new TheFloorIsLava_WayUpSearch(LavaTrip.Level, [start, step], Player.Instance!.CameraManager);
+        var wayUp = search.From(feet, Quaternion.Identity);
+
+        var goal = facesStep ? step.Transform.Position : LavaTrip.Level.points.highestPoint.Position;
+        Assert.True(wayUp.IsBeneath);
+        Assert.InRange(Vector3.Angle(wayUp.Facing * Vector3.Forward, (goal - feet).Flat), 0, 1);
+    });
+
     /// <summary>What the search answers for a revive on the floor here, facing out as if run from the climb.</summary>
     private static (Vector3 Feet, TheFloorIsLava_WayUp WayUp) WayUpFrom(Vector3 spot)
     {

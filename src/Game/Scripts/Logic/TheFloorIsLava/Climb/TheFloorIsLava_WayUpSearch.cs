@@ -80,7 +80,7 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
             return null;
         }
 
-        List<(AIWaypoint Step, float Walk, Vector3? CameraFrom)> seen = [];
+        List<(AIWaypoint Step, float Clear, bool IsStraight, Vector3? CameraFrom)> seen = [];
         foreach (var step in FirstSteps(feet))
         {
             var way = (step.Transform.Position - feet).Flat;
@@ -88,12 +88,13 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
 
             if (IsShown(feet, Quaternion.LookRotation(way.Normalized), step.Transform.Position, step, out var from))
             {
-                seen.Add((step, Walkable(feet, step), from));
+                var (clear, isStraight) = Towards(feet, step);
+                seen.Add((step, clear, isStraight, from));
             }
         }
 
         var nearest = seen.OrderBy(each => Away(each.Step, feet)).ToList();
-        if (nearest.Find(each => each.Walk == 1) is { Step: not null } walkable)
+        if (nearest.Find(each => each.IsStraight) is { Step: not null } walkable)
         {
             return (walkable.Step.Transform.Position, walkable.CameraFrom, []);
         }
@@ -117,7 +118,7 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
             return (legs[0], null, legs);
         }
 
-        var (chosen, _, cameraFrom) = nearest.Find(each => each.Walk * Away(each.Step, feet) >= SettingOff);
+        var (chosen, _, _, cameraFrom) = nearest.Find(each => each.Clear >= SettingOff);
         if (chosen != null) return (chosen.Transform.Position, cameraFrom, []);
 
         // With no way out in sight, it still faces the summit, but with the camera on whichever side has the more room.
@@ -169,7 +170,7 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
         while (open.TryDequeue(out var spot))
         {
             var here = At(spot);
-            if (steps.Where(step => Walkable(here, step) == 1).MinBy(step => Away(step, here)) is { } reached)
+            if (steps.Where(step => Towards(here, step).IsStraight).MinBy(step => Away(step, here)) is { } reached)
             {
                 List<Vector3> path = [reached.Transform.Position];
                 for (var back = spot; back != (0, 0); back = cameFrom[back]) path.Add(At(back));
@@ -225,30 +226,34 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
     private static bool IsClear(Vector3 from, Vector3 to)
     {
         var way = (to - from).Flat;
-        return FreeShare(from, way, way.Length(), footingOf: null) == 1;
+        return Clearance(from, way, way.Length(), footingOf: null) >= way.Length();
     }
 
-    /// <summary>The share of a straight walk from the feet to a step that nothing stands in but the footing that the step is on.</summary>
-    private static float Walkable(Vector3 feet, AIWaypoint step)
+    /// <summary>
+    /// How far a critter's body walks from the feet straight towards a step, looked along to a metre short of it, before anything
+    /// but the footing that the step is on stands in its way; and whether nothing does.
+    /// </summary>
+    private static (float Clear, bool IsStraight) Towards(Vector3 feet, AIWaypoint step)
     {
         var way = (step.Transform.Position - feet).Flat;
-        return FreeShare(feet, way, way.Length() - CloseEnough, step);
+        float length = way.Length() - CloseEnough, clear = Clearance(feet, way, length, step);
+        return (clear, clear >= length);
     }
 
-    /// <summary>How much of a walk along the floor a critter's body makes before anything but a step's footing stands in its way.</summary>
-    private static float FreeShare(Vector3 feet, Vector3 way, float length, AIWaypoint? footingOf)
+    /// <summary>How far, up to a length, a critter's body walks on the floor before anything but a step's footing is in its way.</summary>
+    private static float Clearance(Vector3 feet, Vector3 way, float length, AIWaypoint? footingOf)
     {
-        float free = 1;
+        float clear = length;
         foreach (float height in BodyHeights)
         {
             if (Physics.SphereCast(feet + Vector3.Up * height, BodyRadius, way, out var hit, length, Obstacles, hitTriggers: false)
                 && (footingOf == null || !IsFootingOf(hit.Collider, footingOf)))
             {
-                free = MathF.Min(free, hit.Distance / length);
+                clear = MathF.Min(clear, hit.Distance);
             }
         }
 
-        return free;
+        return clear;
     }
 
     /// <summary>Looked along both ways, as a cast ignores what it starts in: an eye that ends up inside a wall sees nothing.</summary>
