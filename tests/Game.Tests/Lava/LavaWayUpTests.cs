@@ -342,14 +342,15 @@ public class LavaWayUpTests
     /// </summary>
     [Theory]
     [InlineData(1, -18.75f, -6.75f, -4, -9)]
-    [InlineData(5, -3.75f, -1.5f, 4, -9.5f)]
-    [InlineData(8, -17.25f, -1.5f, 3.5f, -9.5f)]
+    [InlineData(3, -12, -1.5f, -3, -10.5f)]
+    [InlineData(7, 0, 2.25f, 4, -9.8f)]
+    [InlineData(12, -13.5f, 6, -4, -10)]
     public void AStepInReachButOutOfSightIsFacedStraight(int level, float x, float z, float stepX, float stepZ) => Isolated.Run(() =>
     {
         _ = new LavaTrip(level);
         var (feet, wayUp) = WayUpFrom(new(x, 0, z));
 
-        Assert.Equal(new Vector3(stepX, 0, stepZ), wayUp.Walk[^1].Flat);
+        Assert.InRange(Vector3.Distance(wayUp.Walk[^1].Flat, new(stepX, 0, stepZ)), 0, 0.1f);
         Assert.InRange(Vector3.Angle(wayUp.Facing * Vector3.Forward, (wayUp.Walk[^1] - feet).Flat), 0, 1);
     });
 
@@ -378,6 +379,56 @@ public class LavaWayUpTests
         var goal = facesStep ? step.Transform.Position : LavaTrip.Level.points.highestPoint.Position;
         Assert.True(wayUp.IsBeneath);
         Assert.InRange(Vector3.Angle(wayUp.Facing * Vector3.Forward, (goal - feet).Flat), 0, 1);
+    });
+
+    /// <summary>
+    /// Where the walk goes round something, it takes the way that is shortest on foot, over floor spots and diagonals as long as they
+    /// are, and on to the step it leads to; not the fewest spots to the first one from which some step is in reach.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 9, 10.5f, 8.2f, -5.3f, 24)]
+    [InlineData(5, 13.5f, 15, 4, -9.5f, 28.5f)]
+    [InlineData(10, -18, 8.25f, -2, -4.3f, 22.5f)]
+    public void TheWalkRoundIsTheShortest(int level, float x, float z, float stepX, float stepZ, float metres) => Isolated.Run(() =>
+    {
+        _ = new LavaTrip(level);
+        var (feet, wayUp) = WayUpFrom(new(x, 0, z));
+
+        Assert.InRange(Vector3.Distance(wayUp.Walk[^1].Flat, new(stepX, 0, stepZ)), 0, 0.1f);
+        Assert.InRange(wayUp.Walk.Zip([feet, .. wayUp.Walk]).Sum(leg => (leg.First - leg.Second).Flat.Length()), 0, metres);
+    });
+
+    /// <summary>
+    /// Beneath a roof, with a wall between the feet and the step, the floor runs out to one side and on round the wall's end past a
+    /// hole. The walk goes round the hole's edge, not across it.
+    /// </summary>
+    [Fact]
+    public void TheWalkRoundNeverCutsAcrossAHole() => Isolated.Run(() =>
+    {
+        _ = new LavaTrip();
+        var feet = new Vector3(200, 0, 200);
+        Platforms.Plain(16, 16, Palette.Blue).At(feet + new Vector3(0, 3, 3)).Place();
+        Platforms.Plain(6, 3, Palette.Blue).At(feet + new Vector3(1.5f, 0, 0)).Place();
+        Platforms.Plain(2, 7, Palette.Blue).At(feet + new Vector3(3.5f, 0, 5)).Place();
+        Platforms.Plain(5.3f, 0.3f, Palette.Blue, thickness: 2.3f).At(feet + new Vector3(-0.35f, 2.3f, 5.65f)).Place();
+        var footing = Platforms.Plain(2, 2, Palette.Blue).At(feet + new Vector3(0, 0.5f, 7)).Place();
+        var step = footing.Add(new GameObject("Waypoint")).Add(new AIWaypoint());
+        var start = new GameObject("Start").Place().Add(new AIWaypoint { _next = [step] });
+
+        var search = new TheFloorIsLava_WayUpSearch(LavaTrip.Level, [start, step], Player.Instance!.CameraManager);
+        var walk = search.From(feet, Quaternion.Identity).Walk;
+
+        List<Vector3> turns = [feet, .. walk.SkipLast(1)];
+        Assert.True(turns.Count > 1);
+        foreach (var (from, to) in turns.Zip(turns.Skip(1)))
+        {
+            for (float along = 0; along <= 1; along += 0.05f)
+            {
+                var spot = Vector3.Lerp(from, to, along);
+                bool isOverFloor = Physics.Raycast(spot + Vector3.Up, Vector3.Down, 1.1f, GameLayers.Ground);
+                Assert.True(isOverFloor, $"the walk crosses the hole at {spot}");
+            }
+        }
     });
 
     /// <summary>What the search answers for a revive on the floor here, facing out as if run from the climb.</summary>

@@ -63,12 +63,13 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
 
     /// <summary>
     /// Beneath a deck, a walkway or a roof, the summit is overhead or beyond the far side, and a walk towards it leads only out from
-    /// under the structure, as often as not away from every way up. A canopy higher than the summit is as much a roof: the camera
-    /// looks from under it too, and what it shows of the climb is cut off above. There a player faces the nearest first step of a way
-    /// that the camera behind it will show, inside its picture, and that it can walk straight to; failing one, the first leg of the
-    /// shortest walk along the floor to a spot from which a step can be walked to straight; failing that, the nearest step that it
-    /// can at least set off towards; failing that, the summit. Where the camera would show the step or the leg's end only from low
-    /// down, under what is overhead, it comes back low; and it does so facing the summit where that leaves it more room.
+    /// under the structure, as often as not away from every way up. Anything overhead up to the level's skyline counts, a canopy
+    /// higher than the summit too: the camera looks from under it, and what it shows of the climb is cut off above. There a player
+    /// faces the nearest first step of a way that the camera behind it will show, inside its picture, and that it can walk straight
+    /// to; failing one, the first leg of the shortest walk along the floor to a first step (<see cref="AlongTheFloor"/>); failing
+    /// that, the nearest step that it gets at least <see cref="SettingOff"/> metres towards before anything is in the way; failing
+    /// that, the summit. Where the camera would show the step or the leg's end only from low down, under what is overhead, it comes
+    /// back low; and it does so facing the summit where that leaves it more room.
     /// </summary>
     private (Vector3 Goal, Vector3? CameraFrom, IReadOnlyList<Vector3> Walk)? OutFromBeneath(Vector3 feet)
     {
@@ -157,45 +158,58 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
     }
 
     /// <summary>
-    /// The shortest walk over the floor, spot by spot from the feet's own, to one from which a first step of a way can be walked to
-    /// straight; given as the corners where it turns, the step last. Empty where the floor around leads to none.
+    /// The shortest walk along the floor to a first step of a way: from the feet over floor spots a metre apart, each to one of the
+    /// eight around it (a diagonal one as far as it is), and last straight to a step from a spot where nothing is in the way. Given
+    /// as the corners where it turns, the step last; empty where the floor around leads to none.
     /// </summary>
     private List<Vector3> AlongTheFloor(Vector3 feet)
     {
         var steps = FirstSteps(feet).ToList();
+        if (steps.Count == 0) return [];
+
+        // Searched nearest first by the walk so far and the straight line on to the nearest step, which no walk there undercuts.
         int reach = (int)(FloorReach / FloorStep);
-        Dictionary<(int X, int Z), (int X, int Z)> cameFrom = new() { [(0, 0)] = (0, 0) };
-        Queue<(int X, int Z)> open = new([(0, 0)]);
         Vector3 At((int X, int Z) spot) => feet + new Vector3(spot.X, 0, spot.Z) * FloorStep;
-        while (open.TryDequeue(out var spot))
+        float Onwards(Vector3 here) => steps.Min(step => Away(step, here));
+        Dictionary<(int X, int Z), ((int X, int Z) From, float Walked)> best = new() { [(0, 0)] = ((0, 0), 0) };
+        HashSet<(int X, int Z)> done = [];
+        PriorityQueue<((int X, int Z) Spot, AIWaypoint? Step), float> open = new([(((0, 0), null), Onwards(feet))]);
+        while (open.TryDequeue(out var next, out _))
         {
-            var here = At(spot);
-            if (steps.Where(step => Towards(here, step).IsStraight).MinBy(step => Away(step, here)) is { } reached)
+            var (spot, reached) = next;
+            if (reached != null)
             {
                 List<Vector3> path = [reached.Transform.Position];
-                for (var back = spot; back != (0, 0); back = cameFrom[back]) path.Add(At(back));
+                for (var back = spot; back != (0, 0); back = best[back].From) path.Add(At(back));
                 path.Reverse();
                 return Straightened(feet, path);
             }
 
+            if (!done.Add(spot)) continue;
+
+            var (here, walked) = (At(spot), best[spot].Walked);
+            foreach (var step in steps.Where(step => Towards(here, step).IsStraight)) open.Enqueue((spot, step), walked + Away(step, here));
+
             for (int dx = -1; dx <= 1; dx++)
             for (int dz = -1; dz <= 1; dz++)
             {
-                var next = (X: spot.X + dx, Z: spot.Z + dz);
-                if (Math.Max(Math.Abs(next.X), Math.Abs(next.Z)) > reach || cameFrom.ContainsKey(next)) continue;
+                var around = (X: spot.X + dx, Z: spot.Z + dz);
+                float further = walked + FloorStep * MathF.Sqrt(dx * dx + dz * dz);
+                if (Math.Max(Math.Abs(around.X), Math.Abs(around.Z)) > reach || done.Contains(around)
+                    || (best.TryGetValue(around, out var known) && known.Walked <= further) || !IsWalk(here, At(around)))
+                {
+                    continue;
+                }
 
-                var there = At(next);
-                if (!IsFloor(there, feet.Y) || !IsClear(here, there)) continue;
-
-                cameFrom[next] = spot;
-                open.Enqueue(next);
+                best[around] = (spot, further);
+                open.Enqueue((around, null), further + Onwards(At(around)));
             }
         }
 
         return [];
     }
 
-    /// <summary>Drops the spots of a walk that can be cut across, keeping where it must turn.</summary>
+    /// <summary>Drops the spots of a walk that a straight walk with room and floor all along cuts across, keeping its turns.</summary>
     private static List<Vector3> Straightened(Vector3 feet, List<Vector3> path)
     {
         List<Vector3> corners = [];
@@ -205,7 +219,7 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
             int farthest = at;
             for (int further = path.Count - 2; further > at; further--)
             {
-                if (IsClear(from, path[further])) { farthest = further; break; }
+                if (IsWalk(from, path[further])) { farthest = further; break; }
             }
 
             corners.Add(from = path[farthest]);
@@ -216,11 +230,24 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
         return corners;
     }
 
-    private static bool IsFloor(Vector3 spot, float floor) =>
+    /// <summary>Whether a critter walks straight from one floor spot to another, with room for its body and floor all along.</summary>
+    private static bool IsWalk(Vector3 from, Vector3 to)
+    {
+        float length = (to - from).Flat.Length();
+        for (float along = FloorStep / 2; along < length; along += FloorStep / 2)
+        {
+            if (!IsFloor(Vector3.Lerp(from, to, along / length))) return false;
+        }
+
+        return IsFloor(to) && IsClear(from, to);
+    }
+
+    /// <summary>Whether there is floor here, at the height of the spot, that kills nobody.</summary>
+    private static bool IsFloor(Vector3 spot) =>
         Physics.Raycast(
             spot + Vector3.Up * HeadHeight, Vector3.Down, out var hit, HeadHeight + OnTheFloor, FactoryConfig.layerMaskDefault,
             hitTriggers: false)
-        && MathF.Abs(hit.Point.Y - floor) < OnTheFloor / 2 && hit.Collider.GetInParents<PlatformKill>() == null;
+        && MathF.Abs(hit.Point.Y - spot.Y) < OnTheFloor / 2 && hit.Collider.GetInParents<PlatformKill>() == null;
 
     /// <summary>Whether a critter's body passes from one spot on the floor to another.</summary>
     private static bool IsClear(Vector3 from, Vector3 to)
