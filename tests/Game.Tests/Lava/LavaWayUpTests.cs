@@ -13,18 +13,7 @@ public class LavaWayUpTests
     /// must come back with the climb ahead, so that the camera shows it and the stick's forward leads towards it, not into the lava.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
-    [InlineData(11)]
-    [InlineData(12)]
+    [MemberData(nameof(EveryLevel))]
     public void AReviveOnTheFloorFacesTheClimb(int level) => Isolated.Run(() =>
     {
         var trip = new LavaTrip(level);
@@ -369,11 +358,9 @@ public class LavaWayUpTests
         Platforms.Plain(1, 1, Palette.Blue).At(feet).Place();
         Platforms.Plain(6, 12, Palette.Blue).At(feet + new Vector3(0, 3, 2)).Place();
         Platforms.Plain(4, Wall, Palette.Blue, thickness: 1).At(feet + new Vector3(0, 1, clear + BodyRadius + Wall / 2)).Place();
-        var footing = Platforms.Plain(2, 2, Palette.Blue, thickness: 1.2f).At(feet + new Vector3(0, 1.2f, stepAway)).Place();
-        var step = footing.Add(new GameObject("Waypoint")).Add(new AIWaypoint());
-        var start = new GameObject("Start").Place().Add(new AIWaypoint { _next = [step] });
+        var footing = Platforms.Plain(2, 2, Palette.Blue, thickness: 1.2f).At(feet + new Vector3(0, 1.2f, stepAway));
+        var (search, step) = SearchForAStepOn(footing);
 
-        var search = new TheFloorIsLava_WayUpSearch(LavaTrip.Level, [start, step], Player.Instance!.CameraManager);
         var wayUp = search.From(feet, Quaternion.Identity);
 
         var goal = facesStep ? step.Transform.Position : LavaTrip.Level.points.highestPoint.Position;
@@ -411,11 +398,8 @@ public class LavaWayUpTests
         Platforms.Plain(6, 3, Palette.Blue).At(feet + new Vector3(1.5f, 0, 0)).Place();
         Platforms.Plain(2, 7, Palette.Blue).At(feet + new Vector3(3.5f, 0, 5)).Place();
         Platforms.Plain(5.3f, 0.3f, Palette.Blue, thickness: 2.3f).At(feet + new Vector3(-0.35f, 2.3f, 5.65f)).Place();
-        var footing = Platforms.Plain(2, 2, Palette.Blue).At(feet + new Vector3(0, 0.5f, 7)).Place();
-        var step = footing.Add(new GameObject("Waypoint")).Add(new AIWaypoint());
-        var start = new GameObject("Start").Place().Add(new AIWaypoint { _next = [step] });
+        var (search, _) = SearchForAStepOn(Platforms.Plain(2, 2, Palette.Blue).At(feet + new Vector3(0, 0.5f, 7)));
 
-        var search = new TheFloorIsLava_WayUpSearch(LavaTrip.Level, [start, step], Player.Instance!.CameraManager);
         var walk = search.From(feet, Quaternion.Identity).Walk;
 
         List<Vector3> turns = [feet, .. walk.SkipLast(1)];
@@ -430,6 +414,14 @@ public class LavaWayUpTests
             }
         }
     });
+
+    /// <summary>A search over a fixture's one way up, whose first step is on this footing; it places the footing.</summary>
+    private static (TheFloorIsLava_WayUpSearch Search, AIWaypoint Step) SearchForAStepOn(GameObject footing)
+    {
+        var step = footing.Place().Add(new GameObject("Waypoint")).Add(new AIWaypoint());
+        var start = new GameObject("Start").Place().Add(new AIWaypoint { _next = [step] });
+        return (new(LavaTrip.Level, [start, step], Player.Instance!.CameraManager), step);
+    }
 
     /// <summary>What the search answers for a revive on the floor here, facing out as if run from the climb.</summary>
     private static (Vector3 Feet, TheFloorIsLava_WayUp WayUp) WayUpFrom(Vector3 spot)
