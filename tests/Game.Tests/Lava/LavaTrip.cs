@@ -15,6 +15,8 @@ internal sealed class LavaTrip
 
     public static TheFloorIsLava_Level Level => TheFloorIsLava_Static.Level!;
 
+    public static TheFloorIsLava_Gameplay Climb => World.FindAll<TheFloorIsLava_Gameplay>().Single();
+
     public static TheFloorIsLava_Lava Lava => World.FindAll<TheFloorIsLava_Lava>().Single();
 
     public static string Status => World.FindAll<TheFloorIsLava_Master>().Single().GUI.Status.TxtMain.Value;

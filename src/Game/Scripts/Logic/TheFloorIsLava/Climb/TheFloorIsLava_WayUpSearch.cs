@@ -1,0 +1,307 @@
+namespace Game;
+
+/// <summary>
+/// What a revive on the lava's island faces; whether the player is beneath the climb, and then from which side the camera is sent
+/// back to rest (null: the usual one, behind and above); and the walk along the floor whose first leg it faces, as the spots where it
+/// turns, the step last (the first as far along the first leg as the camera shows), empty where the way is straight.
+/// </summary>
+public sealed record TheFloorIsLava_WayUp(Quaternion Facing, bool IsBeneath, Vector3? CameraFrom, IReadOnlyList<Vector3> Walk);
+
+/// <summary>
+/// Finds the way up from where a player is revived on a lava level, from its waypoints, and from where the camera will rest behind
+/// the player. Where the player was last seen standing may face anywhere, even out over the lava. The camera turns behind the player
+/// on a revive, so it comes back looking up: from the island's floor, where every way begins, at the summit where they all end; from
+/// higher up, at the next step of the way it stands on.
+/// </summary>
+public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IReadOnlyList<AIWaypoint> waypoints, CameraManager camera)
+{
+    /// <summary>Within this of a waypoint, and a step above or below it, a player stands on that way up, or on the floor.</summary>
+    private const float OnTheWay = 1.5f, OnTheFloor = 1;
+
+    /// <summary>A first step of a way is at most this far above the floor.</summary>
+    private const float FirstStepRise = 1.5f;
+
+    /// <summary>The heights over the feet at which a walk is looked along, and the room kept round each: about a critter's body.</summary>
+    private const float KneeHeight = 0.75f, HeadHeight = 1.45f, BodyRadius = 0.4f;
+
+    private static readonly float[] BodyHeights = [KneeHeight, HeadHeight];
+
+    /// <summary>How near a walk must come to a waypoint that stands on the floor, rather than on a footing of its own.</summary>
+    private const float CloseEnough = 1;
+
+    /// <summary>How far a walk towards a step must get before anything is in the way, for a player to set off towards it.</summary>
+    private const float SettingOff = 3;
+
+    /// <summary>In the player's space: where the camera looks from after a revive that must show the way out from beneath.</summary>
+    private static readonly Vector3 BehindAndLow = new(0, 1, -20);
+
+    /// <summary>Where a revive beneath the climb may send the camera back from: the usual place, behind and above, or low.</summary>
+    private static readonly Vector3?[] CameraSides = [null, BehindAndLow];
+
+    /// <summary>How high over a waypoint the camera must see, for the step to be in sight.</summary>
+    private const float SightHeight = 0.5f;
+
+    /// <summary>How far inside the picture's edges a step must be, as a share of its half, for the camera to show it.</summary>
+    private const float PictureMargin = 0.1f;
+
+    /// <summary>The spacing of the floor spots that a way out from under a structure is looked for on, and how far it may go.</summary>
+    private const float FloorStep = 1, FloorReach = 20;
+
+    private static LayerMask Obstacles => FactoryConfig.layerMaskDefault | FactoryConfig.layerMaskLadder;
+
+    private Vector3 Summit => level.points.highestPoint.Position;
+
+    /// <summary>The way up from a player revived standing here, so turned.</summary>
+    public TheFloorIsLava_WayUp From(Vector3 feet, Quaternion facing)
+    {
+        bool isOnTheFloor = feet.Y - level.points.spawnPoint.Position.Y < OnTheFloor;
+        var beneath = isOnTheFloor ? OutFromBeneath(feet) : null;
+        var goal = beneath?.Goal ?? (isOnTheFloor ? null : NextStep(feet)) ?? Summit;
+        var way = (goal - feet).Flat.Normalized;
+        return new(way == Vector3.Zero ? facing : Quaternion.LookRotation(way), beneath != null, beneath?.CameraFrom, beneath?.Walk ?? []);
+    }
+
+    /// <summary>
+    /// Beneath a deck, a walkway or a roof, the summit is overhead or beyond the far side, and a walk towards it leads only out from
+    /// under the structure, as often as not away from every way up. Anything overhead up to the level's skyline counts, a canopy
+    /// higher than the summit too: the camera looks from under it, and what it shows of the climb is cut off above. There a player
+    /// faces the nearest first step of a way that the camera behind it will show, inside its picture, and that it can walk straight
+    /// to; failing one, the first leg of the shortest walk along the floor to a first step (<see cref="AlongTheFloor"/>); failing
+    /// that, the nearest step that it gets at least <see cref="SettingOff"/> metres towards before anything is in the way; failing
+    /// that, the summit. Where the camera would show the step or the leg's end only from low down, under what is overhead, it comes
+    /// back low; and it does so facing the summit where that leaves it more room.
+    /// </summary>
+    private (Vector3 Goal, Vector3? CameraFrom, IReadOnlyList<Vector3> Walk)? OutFromBeneath(Vector3 feet)
+    {
+        var (summit, head) = (Summit, feet + Vector3.Up * HeadHeight);
+        float skyline = level.bounds.Max.Y;
+        if (waypoints.Count == 0 || summit.Y <= head.Y
+            || !Physics.Raycast(head, Vector3.Up, skyline - head.Y, FactoryConfig.layerMaskDefault))
+        {
+            return null;
+        }
+
+        List<(AIWaypoint Step, float Clear, bool IsStraight, Vector3? CameraFrom)> seen = [];
+        foreach (var step in FirstSteps(feet))
+        {
+            var way = (step.Transform.Position - feet).Flat;
+            if (way.Length() <= CloseEnough) continue;
+
+            if (IsShown(feet, Quaternion.LookRotation(way.Normalized), step.Transform.Position, step, out var from))
+            {
+                var (clear, isStraight) = Towards(feet, step);
+                seen.Add((step, clear, isStraight, from));
+            }
+        }
+
+        var nearest = seen.OrderBy(each => Away(each.Step, feet)).ToList();
+        if (nearest.Find(each => each.IsStraight) is { Step: not null } walkable)
+        {
+            return (walkable.Step.Transform.Position, walkable.CameraFrom, []);
+        }
+
+        // No step is in sight at the end of a straight walk: the way goes round something, along the floor. It faces the first leg,
+        // with the camera where it shows where that leads.
+        if (AlongTheFloor(feet) is { Count: > 0 } legs)
+        {
+            var firstLeg = Quaternion.LookRotation((legs[0] - feet).Flat.Normalized);
+
+            // Where the leg's end is hidden, as round a corner, it ends instead as far along as the camera shows.
+            float length = (legs[0] - feet).Flat.Length();
+            for (float along = length; along >= CloseEnough; along -= FloorStep)
+            {
+                var spot = Vector3.Lerp(feet, legs[0], along / length);
+                if (!IsShown(feet, firstLeg, spot, step: null, out var from)) continue;
+
+                return (legs[0], from, along < length ? [spot, .. legs] : legs);
+            }
+
+            return (legs[0], null, legs);
+        }
+
+        var (chosen, _, _, cameraFrom) = nearest.Find(each => each.Clear >= SettingOff);
+        if (chosen != null) return (chosen.Transform.Position, cameraFrom, []);
+
+        // With no way out in sight, it still faces the summit, but with the camera on whichever side has the more room.
+        var towards = (summit - feet).Flat;
+        if (towards == Vector3.Zero) return null;
+
+        var upright = Quaternion.LookRotation(towards.Normalized);
+        float Room(Vector3? from) => Vector3.Distance(camera.RestingPlaceBehind(feet, upright, from), head);
+        return (summit, Room(BehindAndLow) > Room(null) ? BehindAndLow : null, []);
+    }
+
+    private static float Away(AIWaypoint step, Vector3 feet) => (step.Transform.Position - feet).Flat.Length();
+
+    /// <summary>Where every way up begins: the steps that a player on the floor here can step onto.</summary>
+    private IEnumerable<AIWaypoint> FirstSteps(Vector3 feet) =>
+        waypoints.SelectMany(waypoint => waypoint.next).Distinct().Where(step => step.Transform.Position.Y - feet.Y < FirstStepRise);
+
+    /// <summary>
+    /// Whether the camera, at rest behind a player so placed, shows a spot (a step's, if given) inside its picture and with nothing
+    /// between; and from which side, the usual one first.
+    /// </summary>
+    private bool IsShown(Vector3 feet, Quaternion facing, Vector3 spot, AIWaypoint? step, out Vector3? from)
+    {
+        foreach (var side in CameraSides)
+        {
+            if (IsInSight(camera.RestingPlaceBehind(feet, facing, side), spot, step)
+                && camera.IsInPictureAtRest(feet, facing, side, spot + Vector3.Up * SightHeight, PictureMargin))
+            {
+                from = side;
+                return true;
+            }
+        }
+
+        from = null;
+        return false;
+    }
+
+    /// <summary>
+    /// The shortest walk along the floor to a first step of a way: from the feet over floor spots a metre apart, each to one of the
+    /// eight around it (a diagonal one as far as it is), and last straight to a step from a spot where nothing is in the way. Given
+    /// as the corners where it turns, the step last; empty where the floor around leads to none.
+    /// </summary>
+    private List<Vector3> AlongTheFloor(Vector3 feet)
+    {
+        var steps = FirstSteps(feet).ToList();
+        if (steps.Count == 0) return [];
+
+        // Searched nearest first by the walk so far and the straight line on to the nearest step, which no walk there undercuts.
+        int reach = (int)(FloorReach / FloorStep);
+        Vector3 At((int X, int Z) spot) => feet + new Vector3(spot.X, 0, spot.Z) * FloorStep;
+        float Onwards(Vector3 here) => steps.Min(step => Away(step, here));
+        Dictionary<(int X, int Z), ((int X, int Z) From, float Walked)> best = new() { [(0, 0)] = ((0, 0), 0) };
+        HashSet<(int X, int Z)> done = [];
+        PriorityQueue<((int X, int Z) Spot, AIWaypoint? Step), float> open = new([(((0, 0), null), Onwards(feet))]);
+        while (open.TryDequeue(out var next, out _))
+        {
+            var (spot, reached) = next;
+            if (reached != null)
+            {
+                List<Vector3> path = [reached.Transform.Position];
+                for (var back = spot; back != (0, 0); back = best[back].From) path.Add(At(back));
+                path.Reverse();
+                return Straightened(feet, path);
+            }
+
+            if (!done.Add(spot)) continue;
+
+            var (here, walked) = (At(spot), best[spot].Walked);
+            foreach (var step in steps.Where(step => Towards(here, step).IsStraight)) open.Enqueue((spot, step), walked + Away(step, here));
+
+            for (int dx = -1; dx <= 1; dx++)
+            for (int dz = -1; dz <= 1; dz++)
+            {
+                var around = (X: spot.X + dx, Z: spot.Z + dz);
+                float further = walked + FloorStep * MathF.Sqrt(dx * dx + dz * dz);
+                if (Math.Max(Math.Abs(around.X), Math.Abs(around.Z)) > reach || done.Contains(around)
+                    || (best.TryGetValue(around, out var known) && known.Walked <= further) || !IsWalk(here, At(around)))
+                {
+                    continue;
+                }
+
+                best[around] = (spot, further);
+                open.Enqueue((around, null), further + Onwards(At(around)));
+            }
+        }
+
+        return [];
+    }
+
+    /// <summary>Drops the spots of a walk that a straight walk with room and floor all along cuts across, keeping its turns.</summary>
+    private static List<Vector3> Straightened(Vector3 feet, List<Vector3> path)
+    {
+        List<Vector3> corners = [];
+        var from = feet;
+        for (int at = 0; at < path.Count - 1;)
+        {
+            int farthest = at;
+            for (int further = path.Count - 2; further > at; further--)
+            {
+                if (IsWalk(from, path[further])) { farthest = further; break; }
+            }
+
+            corners.Add(from = path[farthest]);
+            at = farthest + 1;
+        }
+
+        corners.Add(path[^1]);
+        return corners;
+    }
+
+    /// <summary>Whether a critter walks straight from one floor spot to another, with room for its body and floor all along.</summary>
+    private static bool IsWalk(Vector3 from, Vector3 to)
+    {
+        float length = (to - from).Flat.Length();
+        for (float along = FloorStep / 2; along < length; along += FloorStep / 2)
+        {
+            if (!IsFloor(Vector3.Lerp(from, to, along / length))) return false;
+        }
+
+        return IsFloor(to) && IsClear(from, to);
+    }
+
+    /// <summary>Whether there is floor here, at the height of the spot, that kills nobody.</summary>
+    private static bool IsFloor(Vector3 spot) =>
+        Physics.Raycast(
+            spot + Vector3.Up * HeadHeight, Vector3.Down, out var hit, HeadHeight + OnTheFloor, FactoryConfig.layerMaskDefault,
+            hitTriggers: false)
+        && MathF.Abs(hit.Point.Y - spot.Y) < OnTheFloor / 2 && hit.Collider.GetInParents<PlatformKill>() == null;
+
+    /// <summary>Whether a critter's body passes from one spot on the floor to another.</summary>
+    private static bool IsClear(Vector3 from, Vector3 to)
+    {
+        var way = (to - from).Flat;
+        return Clearance(from, way, way.Length(), footingOf: null) >= way.Length();
+    }
+
+    /// <summary>
+    /// How far a critter's body walks from the feet straight towards a step, looked along to a metre short of it, before anything
+    /// but the footing that the step is on stands in its way; and whether nothing does.
+    /// </summary>
+    private static (float Clear, bool IsStraight) Towards(Vector3 feet, AIWaypoint step)
+    {
+        var way = (step.Transform.Position - feet).Flat;
+        float length = way.Length() - CloseEnough, clear = Clearance(feet, way, length, step);
+        return (clear, clear >= length);
+    }
+
+    /// <summary>How far, up to a length, a critter's body walks on the floor before anything but a step's footing is in its way.</summary>
+    private static float Clearance(Vector3 feet, Vector3 way, float length, AIWaypoint? footingOf)
+    {
+        float clear = length;
+        foreach (float height in BodyHeights)
+        {
+            if (Physics.SphereCast(feet + Vector3.Up * height, BodyRadius, way, out var hit, length, Obstacles, hitTriggers: false)
+                && (footingOf == null || !IsFootingOf(hit.Collider, footingOf)))
+            {
+                clear = MathF.Min(clear, hit.Distance);
+            }
+        }
+
+        return clear;
+    }
+
+    /// <summary>Looked along both ways, as a cast ignores what it starts in: an eye that ends up inside a wall sees nothing.</summary>
+    private static bool IsInSight(Vector3 eye, Vector3 spot, AIWaypoint? step)
+    {
+        var (target, sight) = (spot + Vector3.Up * SightHeight, spot + Vector3.Up * SightHeight - eye);
+        bool Clear(Vector3 from, Vector3 along) =>
+            !Physics.Raycast(from, along, out var hit, along.Length(), Obstacles, hitTriggers: false)
+            || (step != null && IsFootingOf(hit.Collider, step));
+        return Clear(eye, sight) && Clear(target, -sight);
+    }
+
+    /// <summary>Whether a collider is part of the footing that a waypoint marks.</summary>
+    private static bool IsFootingOf(Collider collider, AIWaypoint step) =>
+        step.Transform.Parent is { } footing && collider.Transform.IsWithin(footing);
+
+    private Vector3? NextStep(Vector3 feet)
+    {
+        var here = waypoints
+            .Where(waypoint => MathF.Abs(waypoint.Transform.Position.Y - feet.Y) < OnTheFloor && Away(waypoint, feet) < OnTheWay)
+            .MinBy(waypoint => Away(waypoint, feet));
+        return here?.next.MinBy(waypoint => Away(waypoint, feet))?.Transform.Position;
+    }
+}
