@@ -51,7 +51,7 @@ public class CameraWalkTests
     /// the others with when and where it came. Run it by hand after changing the camera or a level.
     /// </summary>
     [Theory(Skip = "A survey to run by hand: it writes camera-walks-LEVEL.txt in the temporary folder")]
-    [MemberData(nameof(LavaClimbTests.EveryLevel), MemberType = typeof(LavaClimbTests))]
+    [MemberData(nameof(LavaWayUpTests.EveryLevel), MemberType = typeof(LavaWayUpTests))]
     public void SurveyWalksBeneathTheClimb(int level) => Isolated.Run(() =>
     {
         var trip = HeldLava(level);
