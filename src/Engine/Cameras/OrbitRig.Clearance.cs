@@ -12,6 +12,9 @@ public sealed partial class OrbitRig
     /// <summary>Beneath something overhead, it keeps this share of its orbit if any place below what is overhead gives it.</summary>
     private const float RoofedShare = 0.9f;
 
+    /// <summary>Closer than this share of its orbit, the camera is pressed into its target's back.</summary>
+    private const float CrampedShare = 0.35f;
+
     /// <summary>
     /// How steeply, in degrees over level, it looks down before trying to duck; in the open it rises further, up to nearly overhead,
     /// only where neither gives it room.
@@ -57,7 +60,8 @@ public sealed partial class OrbitRig
     /// down with room enough; failing that, a steeper swing up with room enough. Beneath something overhead, where there is less room
     /// to rise than to duck, and more of its orbit must be kept: the highest swing down first, then a swing up no steeper than
     /// <see cref="SteepestRise"/>, never to a place that stands over a lower deck or ledge, from which it would look down through the
-    /// gap between that and what is overhead. Failing all, the one with the most room.
+    /// gap between that and what is overhead; and steeper only where none of those keeps it out of its target's back.
+    /// Failing all, the one with the most room.
     /// </summary>
     private float BestCrane(Vector3 focus, Vector3 arm, Vector3 up)
     {
@@ -70,6 +74,12 @@ public sealed partial class OrbitRig
         {
             for (int step = 1; step <= DuckSteps; step++) if (Try(-(float)step / DuckSteps)) return best;
             for (int step = 1; step <= CraneSteps; step++) if (Try(steep * step / CraneSteps)) return best;
+
+            // Backed against a wall, pressed into its target's back wherever it stays low, it rises on.
+            if (mostRoom >= CrampedShare) return best;
+
+            enough = ComfortShare;
+            for (int step = 1; step <= SteepSteps; step++) if (Try(float.Lerp(steep, HighestCrane, (float)step / SteepSteps))) return best;
             return best;
         }
 

@@ -35,8 +35,17 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
     /// <summary>In the player's space: where the camera looks from after a revive that must show the way out from beneath.</summary>
     private static readonly Vector3 BehindAndLow = new(0, 1, -20);
 
-    /// <summary>Where a revive beneath the climb may send the camera back from: the usual place, behind and above, or low.</summary>
-    private static readonly Vector3?[] CameraSides = [null, BehindAndLow];
+    /// <summary>
+    /// Where a revive beneath the climb may send the camera back from: the usual place, behind and above, or low; or, where the room
+    /// straight behind is short, low and a little to either side, so that what is ahead stays ahead.
+    /// </summary>
+    private static readonly Vector3?[] CameraSides = [null, BehindAndLow, new(-7, 1, -20), new(7, 1, -20), new(-7, 10, -20), new(7, 10, -20)];
+
+    /// <summary>
+    /// Nearer the middle of the body, this far over the feet, the camera cannot show the whole critter: a corner with room only to
+    /// show a step will not do.
+    /// </summary>
+    private const float WholeInView = 3, MiddleHeight = 0.8f;
 
     /// <summary>How high over a waypoint the camera must see, for the step to be in sight.</summary>
     private const float SightHeight = 0.5f;
@@ -68,8 +77,8 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
     /// faces the nearest first step of a way that the camera behind it will show, inside its picture, and that it can walk straight
     /// to; failing one, the first leg of the shortest walk along the floor to a first step (<see cref="AlongTheFloor"/>); failing
     /// that, the nearest step that it gets at least <see cref="SettingOff"/> metres towards before anything is in the way; failing
-    /// that, the summit. Where the camera would show the step or the leg's end only from low down, under what is overhead, it comes
-    /// back low; and it does so facing the summit where that leaves it more room.
+    /// that, the summit. Where the camera would show the step or the leg's end only from low down, under what is overhead, or a
+    /// little to one side, it comes back from there; where it shows neither, from whichever side leaves it the most room.
     /// </summary>
     private (Vector3 Goal, Vector3? CameraFrom, IReadOnlyList<Vector3> Walk)? OutFromBeneath(Vector3 feet)
     {
@@ -116,7 +125,7 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
                 return (legs[0], from, along < length ? [spot, .. legs] : legs);
             }
 
-            return (legs[0], null, legs);
+            return (legs[0], RoomiestSide(feet, firstLeg), legs);
         }
 
         var (chosen, _, _, cameraFrom) = nearest.Find(each => each.Clear >= SettingOff);
@@ -126,10 +135,12 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
         var towards = (summit - feet).Flat;
         if (towards == Vector3.Zero) return null;
 
-        var upright = Quaternion.LookRotation(towards.Normalized);
-        float Room(Vector3? from) => Vector3.Distance(camera.RestingPlaceBehind(feet, upright, from), head);
-        return (summit, Room(BehindAndLow) > Room(null) ? BehindAndLow : null, []);
+        return (summit, RoomiestSide(feet, Quaternion.LookRotation(towards.Normalized)), []);
     }
+
+    /// <summary>The side that the camera, sent back to rest behind a player so placed, stays farthest from its body on.</summary>
+    private Vector3? RoomiestSide(Vector3 feet, Quaternion facing) =>
+        CameraSides.MaxBy(side => Vector3.Distance(camera.RestingPlaceBehind(feet, facing, side), feet + Vector3.Up * MiddleHeight));
 
     private static float Away(AIWaypoint step, Vector3 feet) => (step.Transform.Position - feet).Flat.Length();
 
@@ -139,13 +150,14 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
 
     /// <summary>
     /// Whether the camera, at rest behind a player so placed, shows a spot (a step's, if given) inside its picture and with nothing
-    /// between; and from which side, the usual one first.
+    /// between, and from far enough off to show the player whole; and from which side, the usual one first.
     /// </summary>
     private bool IsShown(Vector3 feet, Quaternion facing, Vector3 spot, AIWaypoint? step, out Vector3? from)
     {
         foreach (var side in CameraSides)
         {
-            if (IsInSight(camera.RestingPlaceBehind(feet, facing, side), spot, step)
+            var eye = camera.RestingPlaceBehind(feet, facing, side);
+            if (Vector3.Distance(eye, feet + Vector3.Up * MiddleHeight) >= WholeInView && IsInSight(eye, spot, step)
                 && camera.IsInPictureAtRest(feet, facing, side, spot + Vector3.Up * SightHeight, PictureMargin))
             {
                 from = side;
