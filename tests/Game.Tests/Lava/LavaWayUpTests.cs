@@ -326,8 +326,9 @@ public class LavaWayUpTests
     });
 
     /// <summary>
-    /// Where the only step that can be walked to straight is hidden from the camera behind, as past a post or round a wall's end,
-    /// the walk to it is that straight line: the revive faces the step, not a spot beside the feet on some fixed side.
+    /// Where the only step that can be walked to straight is hidden from the camera straight behind, as past a post or round a
+    /// wall's end, the walk to it is that straight line: the revive faces the step, not a spot beside the feet on some fixed side,
+    /// whether the camera comes back to one side to show the step or the walk is given.
     /// </summary>
     [Theory]
     [InlineData(1, -18.75f, -6.75f, -4, -9)]
@@ -339,8 +340,9 @@ public class LavaWayUpTests
         _ = new LavaTrip(level);
         var (feet, wayUp) = WayUpFrom(new(x, 0, z));
 
-        Assert.InRange(Vector3.Distance(wayUp.Walk[^1].Flat, new(stepX, 0, stepZ)), 0, 0.1f);
-        Assert.InRange(Vector3.Angle(wayUp.Facing * Vector3.Forward, (wayUp.Walk[^1] - feet).Flat), 0, 1);
+        var step = new Vector3(stepX, 0, stepZ);
+        if (wayUp.Walk.Count > 0) Assert.InRange(Vector3.Distance(wayUp.Walk[^1].Flat, step), 0, 0.1f);
+        Assert.InRange(Vector3.Angle(wayUp.Facing * Vector3.Forward, (step - feet).Flat), 0, 1);
     });
 
     /// <summary>
