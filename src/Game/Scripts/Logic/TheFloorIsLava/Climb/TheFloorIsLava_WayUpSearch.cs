@@ -1,3 +1,5 @@
+using static Game.TheFloorIsLava_FloorWalk;
+
 namespace Game;
 
 /// <summary>
@@ -15,19 +17,11 @@ public sealed record TheFloorIsLava_WayUp(Quaternion Facing, bool IsBeneath, Vec
 /// </summary>
 public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IReadOnlyList<AIWaypoint> waypoints, CameraManager camera)
 {
-    /// <summary>Within this of a waypoint, and a step above or below it, a player stands on that way up, or on the floor.</summary>
-    private const float OnTheWay = 1.5f, OnTheFloor = 1;
+    /// <summary>Within this of a waypoint, and a step above or below it, a player stands on that way up.</summary>
+    private const float OnTheWay = 1.5f;
 
     /// <summary>A first step of a way is at most this far above the floor.</summary>
     private const float FirstStepRise = 1.5f;
-
-    /// <summary>The heights over the feet at which a walk is looked along, and the room kept round each: about a critter's body.</summary>
-    private const float KneeHeight = 0.75f, HeadHeight = 1.45f, BodyRadius = 0.4f;
-
-    private static readonly float[] BodyHeights = [KneeHeight, HeadHeight];
-
-    /// <summary>How near a walk must come to a waypoint that stands on the floor, rather than on a footing of its own.</summary>
-    private const float CloseEnough = 1;
 
     /// <summary>How far a walk towards a step must get before anything is in the way, for a player to set off towards it.</summary>
     private const float SettingOff = 3;
@@ -37,9 +31,10 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
 
     /// <summary>
     /// Where a revive beneath the climb may send the camera back from: the usual place, behind and above, or low; or, where the room
-    /// straight behind is short, low and a little to either side, so that what is ahead stays ahead.
+    /// straight behind is short, a little to either side, low or high, so that what is ahead stays ahead.
     /// </summary>
-    private static readonly Vector3?[] CameraSides = [null, BehindAndLow, new(-7, 1, -20), new(7, 1, -20), new(-7, 10, -20), new(7, 10, -20)];
+    private static readonly Vector3?[] CameraSides =
+        [null, BehindAndLow, new(-7, 1, -20), new(7, 1, -20), new(-7, 10, -20), new(7, 10, -20)];
 
     /// <summary>
     /// Nearer the middle of the body, this far over the feet, the camera cannot show the whole critter: a corner with room only to
@@ -52,11 +47,6 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
 
     /// <summary>How far inside the picture's edges a step must be, as a share of its half, for the camera to show it.</summary>
     private const float PictureMargin = 0.1f;
-
-    /// <summary>The spacing of the floor spots that a way out from under a structure is looked for on, and how far it may go.</summary>
-    private const float FloorStep = 1, FloorReach = 20;
-
-    private static LayerMask Obstacles => FactoryConfig.layerMaskDefault | FactoryConfig.layerMaskLadder;
 
     private Vector3 Summit => level.points.highestPoint.Position;
 
@@ -75,7 +65,7 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
     /// under the structure, as often as not away from every way up. Anything overhead up to the level's skyline counts, a canopy
     /// higher than the summit too: the camera looks from under it, and what it shows of the climb is cut off above. There a player
     /// faces the nearest first step of a way that the camera behind it will show, inside its picture, and that it can walk straight
-    /// to; failing one, the first leg of the shortest walk along the floor to a first step (<see cref="AlongTheFloor"/>); failing
+    /// to; failing one, the first leg of the shortest walk along the floor to a first step (<see cref="Shortest"/>); failing
     /// that, the nearest step that it gets at least <see cref="SettingOff"/> metres towards before anything is in the way; failing
     /// that, the summit. Where the camera would show the step or the leg's end only from low down, under what is overhead, or a
     /// little to one side, it comes back from there; where it shows neither, from whichever side leaves it the most room.
@@ -111,7 +101,7 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
 
         // No step is in sight at the end of a straight walk: the way goes round something, along the floor. It faces the first leg,
         // with the camera where it shows where that leads.
-        if (AlongTheFloor(feet) is { Count: > 0 } legs)
+        if (Shortest(feet, [.. FirstSteps(feet)]) is { Count: > 0 } legs)
         {
             var firstLeg = Quaternion.LookRotation((legs[0] - feet).Flat.Normalized);
 
@@ -142,8 +132,6 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
     private Vector3? RoomiestSide(Vector3 feet, Quaternion facing) =>
         CameraSides.MaxBy(side => Vector3.Distance(camera.RestingPlaceBehind(feet, facing, side), feet + Vector3.Up * MiddleHeight));
 
-    private static float Away(AIWaypoint step, Vector3 feet) => (step.Transform.Position - feet).Flat.Length();
-
     /// <summary>Where every way up begins: the steps that a player on the floor here can step onto.</summary>
     private IEnumerable<AIWaypoint> FirstSteps(Vector3 feet) =>
         waypoints.SelectMany(waypoint => waypoint.next).Distinct().Where(step => step.Transform.Position.Y - feet.Y < FirstStepRise);
@@ -169,132 +157,6 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
         return false;
     }
 
-    /// <summary>
-    /// The shortest walk along the floor to a first step of a way: from the feet over floor spots a metre apart, each to one of the
-    /// eight around it (a diagonal one as far as it is), and last straight to a step from a spot where nothing is in the way. Given
-    /// as the corners where it turns, the step last; empty where the floor around leads to none.
-    /// </summary>
-    private List<Vector3> AlongTheFloor(Vector3 feet)
-    {
-        var steps = FirstSteps(feet).ToList();
-        if (steps.Count == 0) return [];
-
-        // Searched nearest first by the walk so far and the straight line on to the nearest step, which no walk there undercuts.
-        int reach = (int)(FloorReach / FloorStep);
-        Vector3 At((int X, int Z) spot) => feet + new Vector3(spot.X, 0, spot.Z) * FloorStep;
-        float Onwards(Vector3 here) => steps.Min(step => Away(step, here));
-        Dictionary<(int X, int Z), ((int X, int Z) From, float Walked)> best = new() { [(0, 0)] = ((0, 0), 0) };
-        HashSet<(int X, int Z)> done = [];
-        PriorityQueue<((int X, int Z) Spot, AIWaypoint? Step), float> open = new([(((0, 0), null), Onwards(feet))]);
-        while (open.TryDequeue(out var next, out _))
-        {
-            var (spot, reached) = next;
-            if (reached != null)
-            {
-                List<Vector3> path = [reached.Transform.Position];
-                for (var back = spot; back != (0, 0); back = best[back].From) path.Add(At(back));
-                path.Reverse();
-                return Straightened(feet, path);
-            }
-
-            if (!done.Add(spot)) continue;
-
-            var (here, walked) = (At(spot), best[spot].Walked);
-            foreach (var step in steps.Where(step => Towards(here, step).IsStraight)) open.Enqueue((spot, step), walked + Away(step, here));
-
-            for (int dx = -1; dx <= 1; dx++)
-            for (int dz = -1; dz <= 1; dz++)
-            {
-                var around = (X: spot.X + dx, Z: spot.Z + dz);
-                float further = walked + FloorStep * MathF.Sqrt(dx * dx + dz * dz);
-                if (Math.Max(Math.Abs(around.X), Math.Abs(around.Z)) > reach || done.Contains(around)
-                    || (best.TryGetValue(around, out var known) && known.Walked <= further) || !IsWalk(here, At(around)))
-                {
-                    continue;
-                }
-
-                best[around] = (spot, further);
-                open.Enqueue((around, null), further + Onwards(At(around)));
-            }
-        }
-
-        return [];
-    }
-
-    /// <summary>Drops the spots of a walk that a straight walk with room and floor all along cuts across, keeping its turns.</summary>
-    private static List<Vector3> Straightened(Vector3 feet, List<Vector3> path)
-    {
-        List<Vector3> corners = [];
-        var from = feet;
-        for (int at = 0; at < path.Count - 1;)
-        {
-            int farthest = at;
-            for (int further = path.Count - 2; further > at; further--)
-            {
-                if (IsWalk(from, path[further])) { farthest = further; break; }
-            }
-
-            corners.Add(from = path[farthest]);
-            at = farthest + 1;
-        }
-
-        corners.Add(path[^1]);
-        return corners;
-    }
-
-    /// <summary>Whether a critter walks straight from one floor spot to another, with room for its body and floor all along.</summary>
-    private static bool IsWalk(Vector3 from, Vector3 to)
-    {
-        float length = (to - from).Flat.Length();
-        for (float along = FloorStep / 2; along < length; along += FloorStep / 2)
-        {
-            if (!IsFloor(Vector3.Lerp(from, to, along / length))) return false;
-        }
-
-        return IsFloor(to) && IsClear(from, to);
-    }
-
-    /// <summary>Whether there is floor here, at the height of the spot, that kills nobody.</summary>
-    private static bool IsFloor(Vector3 spot) =>
-        Physics.Raycast(
-            spot + Vector3.Up * HeadHeight, Vector3.Down, out var hit, HeadHeight + OnTheFloor, FactoryConfig.layerMaskDefault,
-            hitTriggers: false)
-        && MathF.Abs(hit.Point.Y - spot.Y) < OnTheFloor / 2 && hit.Collider.GetInParents<PlatformKill>() == null;
-
-    /// <summary>Whether a critter's body passes from one spot on the floor to another.</summary>
-    private static bool IsClear(Vector3 from, Vector3 to)
-    {
-        var way = (to - from).Flat;
-        return Clearance(from, way, way.Length(), footingOf: null) >= way.Length();
-    }
-
-    /// <summary>
-    /// How far a critter's body walks from the feet straight towards a step, looked along to a metre short of it, before anything
-    /// but the footing that the step is on stands in its way; and whether nothing does.
-    /// </summary>
-    private static (float Clear, bool IsStraight) Towards(Vector3 feet, AIWaypoint step)
-    {
-        var way = (step.Transform.Position - feet).Flat;
-        float length = way.Length() - CloseEnough, clear = Clearance(feet, way, length, step);
-        return (clear, clear >= length);
-    }
-
-    /// <summary>How far, up to a length, a critter's body walks on the floor before anything but a step's footing is in its way.</summary>
-    private static float Clearance(Vector3 feet, Vector3 way, float length, AIWaypoint? footingOf)
-    {
-        float clear = length;
-        foreach (float height in BodyHeights)
-        {
-            if (Physics.SphereCast(feet + Vector3.Up * height, BodyRadius, way, out var hit, length, Obstacles, hitTriggers: false)
-                && (footingOf == null || !IsFootingOf(hit.Collider, footingOf)))
-            {
-                clear = MathF.Min(clear, hit.Distance);
-            }
-        }
-
-        return clear;
-    }
-
     /// <summary>Looked along both ways, as a cast ignores what it starts in: an eye that ends up inside a wall sees nothing.</summary>
     private static bool IsInSight(Vector3 eye, Vector3 spot, AIWaypoint? step)
     {
@@ -304,10 +166,6 @@ public sealed class TheFloorIsLava_WayUpSearch(TheFloorIsLava_Level level, IRead
             || (step != null && IsFootingOf(hit.Collider, step));
         return Clear(eye, sight) && Clear(target, -sight);
     }
-
-    /// <summary>Whether a collider is part of the footing that a waypoint marks.</summary>
-    private static bool IsFootingOf(Collider collider, AIWaypoint step) =>
-        step.Transform.Parent is { } footing && collider.Transform.IsWithin(footing);
 
     private Vector3? NextStep(Vector3 feet)
     {
