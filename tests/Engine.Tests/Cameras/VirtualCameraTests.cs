@@ -96,17 +96,23 @@ public class VirtualCameraTests
     });
 
     /// <summary>
-    /// Under a high deck, with a lower one behind and a gap between them: the line over the lower deck and under the high one is
-    /// clear, but the camera must not rise to look down through the gap. It ducks under the lower deck instead, behind its target.
+    /// Under a high deck, with a lower one behind and a gap between them, the line over the lower deck and under the high one is
+    /// clear, but the camera must not rise to look down through the gap: it ducks under the lower deck, behind its target. Where a
+    /// solid block stands behind instead, with no room under it, it comes in rather than rise onto the block.
     /// </summary>
-    [Fact]
-    public void UnderADeckTheRigNeitherRisesOverItsTargetNorLooksDownThroughAGap() => Isolated.Run(() =>
+    [Theory]
+    [InlineData("deck")]
+    [InlineData("block")]
+    public void UnderADeckTheRigNeitherRisesOverItsTargetNorLooksDownThroughAGap(string behind) => Isolated.Run(() =>
     {
-        var (run, _, target) = StartRig(Block(new(0, 2.5f, -3), new(40, 0.4f, 6)), Block(new(0, 5, 5), new(40, 0.4f, 10)));
+        var lower = behind == "deck" ? Block(new(0, 2.5f, -3), new(40, 0.4f, 6)) : Block(new(0, 1.35f, -3), new(40, 2.7f, 6));
+        var (run, _, target) = StartRig(lower, Block(new(0, 5, 5), new(40, 0.4f, 10)));
         target.Position = new(0, 1, 3);
         run.Seconds(2);
-        Assert.True(Eye.Position.Y < 2.3f && Eye.Position.Z < -2 && Vector3.Distance(Eye.Position, target.Position) > 6,
-            $"The camera is at {Eye.Position}.");
+        bool isBelow = behind == "deck"
+            ? Eye.Position.Y < 2.3f && Eye.Position.Z < -2 && Vector3.Distance(Eye.Position, target.Position) > 6
+            : Eye.Position.Y < 2.7f && Eye.Position.Z > 0;
+        Assert.True(isBelow, $"The camera is at {Eye.Position}.");
     });
 
     /// <summary>

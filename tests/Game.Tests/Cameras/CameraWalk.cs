@@ -13,7 +13,7 @@ internal static class CameraWalk
     /// <summary>Steeper than this, in degrees over level, the picture is mostly the top of the critter's head.</summary>
     public const float SteepestLook = 48;
 
-    /// <summary>As far back as the camera should get where nothing stops it, and the share of the room behind it that it must use.</summary>
+    /// <summary>How far back the camera should get where nothing stops it, and the share of the room behind that it must use.</summary>
     public const float Nearest = 3, ShareOfRoom = 0.5f;
 
     private const float SettleSeconds = 1;
@@ -22,10 +22,11 @@ internal static class CameraWalk
     private const float DefaultHeight = 0.5f;
 
     /// <summary>
-    /// Puts the player at a spot facing a way, with the camera behind it on its usual orbit, then holds that way for a while, whether or not the
-    /// critter gets anywhere. Each fault starts with its kind: "hidden", "steep" or "near".
+    /// Puts the player at a spot facing a way, with the camera behind it on its usual orbit, then holds that way for a while, whether
+    /// or not the critter gets anywhere. Each fault starts with its kind: "hidden", "steep" or "near", "in the open" where nothing is
+    /// overhead.
     /// </summary>
-    public static List<string> Faults(Run run, Vector3 from, Vector3 way, float seconds, Action<string>? log = null)
+    public static List<string> Faults(Run run, Vector3 from, Vector3 way, float seconds)
     {
         var character = Pilot.Character;
         var heading = Quaternion.LookRotation(way.Flat.Normalized);
@@ -41,7 +42,6 @@ internal static class CameraWalk
             Pilot.Steer(way.Flat.Normalized);
             float t = Clock.Time - start;
             foreach (string fault in FaultsNow()) faults.Add($"{fault} at {t:0.00}s, {Pilot.Character.Transform.Position}");
-            log?.Invoke($"{t:0.00}s feet {character.Transform.Position} eye {Camera.Main!.Transform.Position} {Describe()}");
         }
 
         run.FrameEnded += Look;
@@ -56,13 +56,6 @@ internal static class CameraWalk
         }
 
         return faults;
-    }
-
-    public static string Describe()
-    {
-        var (eye, body) = (Camera.Main!.Transform.Position, Pilot.Character.Motor.Capsule.Bounds);
-        var line = body.Center - eye;
-        return $"{line.Length():0.0} m, {LookDown(eye, Focus):0} degrees down, room {Room(eye):0.0}";
     }
 
     /// <summary>
@@ -136,7 +129,11 @@ internal static class CameraWalk
     private static string? Cover(Vector3 eye, Vector3 point)
     {
         var line = point - eye;
-        if (Physics.Raycast(eye, line, out var solid, line.Length(), GameLayers.Ground, hitTriggers: false)) return solid.Collider.GameObject.Name;
+        if (Physics.Raycast(eye, line, out var solid, line.Length(), GameLayers.Ground, hitTriggers: false))
+        {
+            return solid.Collider.GameObject.Name;
+        }
+
         return Physics.Raycast(eye, line, out var ladder, line.Length(), GameLayers.Ladders) ? ladder.Collider.GameObject.Name : null;
     }
 

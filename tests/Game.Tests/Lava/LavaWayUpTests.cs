@@ -105,6 +105,7 @@ public class LavaWayUpTests
     [InlineData(7, 3, 4.5f)]
     [InlineData(8, -1.5f, 1.5f)]
     [InlineData(12, -9, 1.5f)]
+    [InlineData(5, 9, -1.5f)]
     public void AReviveBeneathTheClimbShowsTheCritterAndAWayOn(int level, float x, float z) => Isolated.Run(() =>
     {
         var trip = new LavaTrip(level);
